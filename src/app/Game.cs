@@ -1,0 +1,24 @@
+using Pellmoor.Hub.Home;
+
+namespace Pellmoor.App;
+
+/// <summary>Puts the layers together. Both hosts call <see cref="Start"/> once their run has begun.</summary>
+public static class Game
+{
+    public const string Title = "Pellmoor";
+
+    const string BootSceneName = "Boot";
+
+    public static void Start(Settings settings)
+    {
+        Sheduler.Init();
+        Stage.Register(BootSceneName, () => new SceneObject(BootSceneName)
+        {
+            ServicesScene.Build(settings, skipsVideos: () => StaticVariables.IsRemovedRewwrd),
+            BootScene.Build(),
+        });
+        Stage.Register(LoadSceneManager.nameSceneHome, () => HomeScene.Build(settings.developerCode));
+        foreach (var (name, build) in GameScenes.All) Stage.Register(name, build);
+        Stage.Load(BootSceneName);
+    }
+}

@@ -1,0 +1,12 @@
+namespace Pellmoor.App;
+
+/// <summary>The games' scenes, under the names that the catalogue gives them.</summary>
+static class GameScenes
+{
+    public static readonly Dictionary<string, Func<SceneObject>> All = new()
+    {
+        ["PullTheRope"] = Games.PullTheRope.PullTheRopeScene.Build,
+        ["Sumo"] = Games.Sumo.SumoScene.Build,
+        ["TicTacToe"] = Games.TicTacToe.TicTacToeScene.Build,
+    };
+}

@@ -1,0 +1,64 @@
+using System.Runtime.InteropServices;
+using Pellmoor.App;
+
+namespace Pellmoor.Desktop;
+
+/// <summary>The executable.</summary>
+static class Program
+{
+    static int Main()
+    {
+        try
+        {
+            Play();
+            return 0;
+        }
+        catch (StartupException fault)
+        {
+            Console.Error.WriteLine(fault.Message);
+            return 1;
+        }
+    }
+
+    static void Play()
+    {
+        Picture.WarmUp();
+        var settings = Settings.Read(Path.Combine(AppContext.BaseDirectory, "settings.json"));
+        string dataFolder = Path.Combine(
+            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Pellmoor");
+        using var onlyCopy = SingleCopy.Claim(dataFolder);
+        using var window = new GameWindow();
+        using var speakers = Speakers.Open();
+        using var onTerminate = QuitOn(PosixSignal.SIGTERM);
+        using var onInterrupt = QuitOn(PosixSignal.SIGINT);
+
+        Runtime.Start(DesktopHost.Create(dataFolder, speakers?.Mixer));
+        try
+        {
+            Game.Start(settings);
+            Loop(window);
+        }
+        finally
+        {
+            Runtime.Stop();
+        }
+    }
+
+    static void Loop(GameWindow window)
+    {
+        var pacer = new FramePacer();
+        for (bool isFirstFrame = true; !Runtime.QuitRequested; isFirstFrame = false)
+        {
+            window.ReadEvents();
+            Runtime.Tick(pacer.WaitForFrame(window.IsMinimised));
+            if (!window.IsMinimised) window.Draw();
+            if (isFirstFrame) window.SetIcon("ui/app-icon");
+        }
+    }
+
+    static PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
+    {
+        context.Cancel = true;
+        Runtime.Quit();
+    });
+}

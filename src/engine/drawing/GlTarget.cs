@@ -1,0 +1,46 @@
+using SkiaSharp;
+
+namespace Pellmoor.Engine.Drawing;
+
+/// <summary>Draws frames into the window of the current GL context.</summary>
+public sealed class GlTarget : IDisposable
+{
+    const uint Rgba8 = 0x8058;
+    const int StencilBits = 8;
+    const long TextureCacheBytes = 64L << 20;
+
+    readonly GRContext context;
+    SKSurface? surface;
+    Vector2 size;
+
+    GlTarget(GRContext context) => this.context = context;
+
+    /// <summary>Null when the driver is not one that Skia can use.</summary>
+    public static GlTarget? Create(Func<string, nint> findFunction)
+    {
+        // GLX answers every name, even those of EGL, with a pointer that crashes when called.
+        var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name));
+        if (functions is null || GRContext.CreateGl(functions) is not { } context) return null;
+        context.SetResourceCacheLimit(TextureCacheBytes);
+        return new(context);
+    }
+
+    public void DrawFrame(int width, int height)
+    {
+        if (surface is null || size != new Vector2(width, height))
+        {
+            surface?.Dispose();
+            size = new(width, height);
+            using var window = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+            surface = SKSurface.Create(context, window, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        }
+        SceneDrawer.Draw(surface.Canvas, size);
+        context.Flush();
+    }
+
+    public void Dispose()
+    {
+        surface?.Dispose();
+        context.Dispose();
+    }
+}

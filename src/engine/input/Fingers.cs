@@ -1,0 +1,99 @@
+namespace Pellmoor.Engine.Input;
+
+/// <summary>
+/// The fingers on the screen. A host, or a key, reports presses, moves and lifts at any time; games see them frame by
+/// frame. A press and a lift within one frame take two frames to show, so no tap is lost.
+/// </summary>
+public static class Fingers
+{
+    static readonly PerRun<State> state = new(() => new());
+
+    /// <summary>This frame's touches, oldest first. Those that began under a <see cref="Modal"/> are left out.</summary>
+    public static ReadOnlySpan<Touch> Touches => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(state.Value.ForGames);
+
+    /// <summary>The oldest touch, for games that one pointer plays.</summary>
+    public static Touch? Primary => Touches.IsEmpty ? null : Touches[0];
+
+    /// <summary>Where the newest finger, or the mouse, is or last was.</summary>
+    public static Vector2 PointerPosition => state.Value.Pointer;
+
+    internal static List<Touch> All => state.Value.All;
+    internal static float WheelNotches => state.Value.Wheel;
+
+    /// <param name="source">Any number by which the caller knows the finger while it is down.</param>
+    public static void Press(long source, Vector2 position)
+    {
+        Lift(source);
+        state.Value.Down.Add(new(source, state.Value.NextId++, position));
+    }
+
+    public static void Move(long source, Vector2 position) => Held(source)?.Target = position;
+
+    public static void Lift(long source) => Held(source)?.End = TouchPhase.Ended;
+
+    public static void Cancel(long source) => Held(source)?.End = TouchPhase.Cancelled;
+
+    /// <summary>The mouse moved, with or without a button down.</summary>
+    public static void Hover(Vector2 position) => state.Value.Pointer = position;
+
+    /// <summary>The wheel turned; away from the player is positive.</summary>
+    public static void TurnWheel(float notches) => state.Value.PendingWheel += notches;
+
+    internal static bool IsHeld(long source) => Held(source) is not null;
+
+    internal static void CancelAll()
+    {
+        foreach (var finger in state.Value.Down) finger.End ??= TouchPhase.Cancelled;
+    }
+
+    internal static void BeginFrame()
+    {
+        var now = state.Value;
+        (now.Wheel, now.PendingWheel) = (now.PendingWheel, 0);
+        now.All.Clear();
+        now.ForGames.Clear();
+        now.Down.RemoveAll(static finger => finger.Last is { IsOver: true });
+        foreach (var finger in now.Down)
+        {
+            if (finger.Last is null) finger.IsUnderModal = Modal.IsUp;
+            var touch = finger.Advance();
+            if (touch.Phase != TouchPhase.Stationary) now.Pointer = touch.Position;
+            now.All.Add(touch);
+            if (!finger.IsUnderModal) now.ForGames.Add(touch);
+        }
+    }
+
+    static Finger? Held(long source)
+    {
+        foreach (var finger in state.Value.Down)
+            if (finger.Source == source && finger.End is null) return finger;
+        return null;
+    }
+
+    sealed class Finger(long source, int id, Vector2 start)
+    {
+        public readonly long Source = source;
+        public Vector2 Target = start;
+        public TouchPhase? End;
+        public Touch? Last;
+        public bool IsUnderModal;
+
+        readonly Touch first = new(id, TouchPhase.Began, start);
+
+        public Touch Advance()
+        {
+            if (Last is not { } last) return (Last = first).Value;
+            var phase = Target != last.Position ? TouchPhase.Moved : End ?? TouchPhase.Stationary;
+            return (Last = last with { Phase = phase, Position = Target, Delta = Target - last.Position }).Value;
+        }
+    }
+
+    sealed class State
+    {
+        public readonly List<Finger> Down = [];
+        public readonly List<Touch> All = [], ForGames = [];
+        public Vector2 Pointer;
+        public float Wheel, PendingWheel;
+        public int NextId;
+    }
+}

@@ -1,0 +1,46 @@
+namespace Pellmoor.Engine.Input;
+
+public enum SwipeDirection { Up, Down, Left, Right }
+
+/// <summary>A moment of a swipe: the finger, and the main direction of its latest move.</summary>
+public readonly record struct Swipe(Touch Touch, SwipeDirection Direction);
+
+/// <summary>Follows one finger at a time, anywhere on the screen, and reports it as a swipe once it has moved.</summary>
+public sealed class Swipes : Component
+{
+    Touch? landing;
+    Swipe? latest;
+
+    /// <summary>Raised at the first move, with the touch as it landed.</summary>
+    public event Action<Swipe>? Started;
+
+    public event Action<Swipe>? Moved;
+
+    /// <summary>Raised when the finger is lifted or cancelled.</summary>
+    public event Action<Swipe>? Ended;
+
+    protected override void OnDisable() => (landing, latest) = (null, null);
+
+    protected override void OnFrame()
+    {
+        foreach (var touch in Fingers.Touches)
+        {
+            if (touch.Phase == TouchPhase.Began) landing ??= touch;
+            if (touch.FingerId != landing?.FingerId) continue;
+            if (touch.Phase == TouchPhase.Moved) Move(touch);
+            if (!touch.IsOver) continue;
+            if (latest is { } swipe) Ended?.Invoke(swipe with { Touch = touch });
+            (landing, latest) = (null, null);
+        }
+    }
+
+    void Move(Touch touch)
+    {
+        var direction = MathF.Abs(touch.Delta.X) > MathF.Abs(touch.Delta.Y)
+            ? touch.Delta.X > 0 ? SwipeDirection.Right : SwipeDirection.Left
+            : touch.Delta.Y > 0 ? SwipeDirection.Up : SwipeDirection.Down;
+        if (latest is null) Started?.Invoke(new(landing!.Value, direction));
+        latest = new(touch, direction);
+        Moved?.Invoke(latest.Value);
+    }
+}

@@ -1,0 +1,13 @@
+namespace Pellmoor.Engine.Input;
+
+public enum TouchPhase { Began, Moved, Stationary, Ended, Cancelled }
+
+/// <summary>One finger in one frame. Positions are screen pixels.</summary>
+public readonly record struct Touch(int FingerId, TouchPhase Phase, Vector2 Position, Vector2 Delta = default)
+{
+    /// <summary>Lifted or cancelled: this is the finger's last frame.</summary>
+    public bool IsOver => Phase is TouchPhase.Ended or TouchPhase.Cancelled;
+
+    /// <summary>The point of the plane z = 0 under the finger.</summary>
+    public Vector2 WorldPosition => Camera.Main?.ScreenToWorld(Position) ?? Screen.ToCanvas(Position);
+}

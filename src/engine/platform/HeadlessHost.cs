@@ -1,0 +1,81 @@
+namespace Pellmoor.Engine.Platform;
+
+/// <summary>Runs the game with no window, on a simulated clock, as fast as it will go: the host of tests and playtests.</summary>
+public sealed class HeadlessHost : IDisposable
+{
+    readonly SimulatedClock clock = new();
+    int nextFinger = 1000;
+
+    /// <param name="adjust">Changes the host before the run starts, for instance to give it a data folder.</param>
+    public HeadlessHost(int seed = 1, Func<Host, Host>? adjust = null)
+    {
+        var host = new Host { Seed = seed, Clock = clock, OpenLink = OpenedLinks.Add };
+        Runtime.Start(adjust?.Invoke(host) ?? host);
+    }
+
+    public List<string> OpenedLinks { get; } = [];
+
+    /// <summary>Whether a logged error makes <see cref="Tick"/> throw. Turn it off to read <see cref="Log.TakeErrors"/> yourself.</summary>
+    public bool FailOnError { get; set; } = true;
+
+    /// <summary>Stands in for the plain <see cref="Runtime.Tick"/>, for a tool that also draws or measures each frame.</summary>
+    public Action<float> RunFrame { get; set; } = Runtime.Tick;
+
+    public void Tick()
+    {
+        float seconds = 1f / Time.TargetFrameRate;
+        PassCalendarTime(TimeSpan.FromSeconds(seconds));
+        RunFrame(seconds);
+        if (FailOnError && Log.TakeErrors() is [var first, ..]) throw new InvalidOperationException($"An error was logged: {first}");
+    }
+
+    public void Run(float seconds) => RunUntil(static () => false, seconds);
+
+    /// <summary>Runs until the condition holds or the simulated seconds are up, and tells whether it holds.</summary>
+    public bool RunUntil(Func<bool> condition, float seconds)
+    {
+        for (double end = Time.RealNow + seconds - Time.Slack; !condition(); Tick())
+            if (Time.RealNow >= end) return false;
+        return true;
+    }
+
+    /// <summary>Moves the calendar clock without running frames, as while the game is closed.</summary>
+    public void PassCalendarTime(TimeSpan span) => clock.Now += span;
+
+    /// <summary>Presses and lifts a finger at a screen point, and runs the two frames that deliver it.</summary>
+    public void Tap(Vector2 point) => Drag(point, point, 0);
+
+    public void Tap(SceneObject target) => Tap(Screen.PointOf(target));
+
+    public void Drag(Vector2 from, Vector2 to, float seconds)
+    {
+        int finger = nextFinger++;
+        Fingers.Press(finger, from);
+        Tick();
+        int frames = (int)(seconds * Time.TargetFrameRate);
+        for (int frame = 1; frame <= frames; frame++)
+        {
+            Fingers.Move(finger, Vector2.Lerp(from, to, (float)frame / frames));
+            Tick();
+        }
+        Fingers.Lift(finger);
+        Tick();
+    }
+
+    public void Press(Key key)
+    {
+        Keyboard.Press(key);
+        Tick();
+        Keyboard.Release(key);
+        Tick();
+    }
+
+    public void Dispose() => Runtime.Stop();
+
+    sealed class SimulatedClock : TimeProvider
+    {
+        public DateTimeOffset Now { get; set; } = new(2025, 6, 11, 12, 0, 0, TimeSpan.Zero);
+
+        public override DateTimeOffset GetUtcNow() => Now;
+    }
+}

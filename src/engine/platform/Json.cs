@@ -1,0 +1,40 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
+
+namespace Pellmoor.Engine.Platform;
+
+/// <summary>
+/// JSON for plain records: public fields by their own names, base fields first, compact. Keys that the text lacks keep
+/// the record's defaults, and an absent text is written as an empty one.
+/// </summary>
+public static class Json
+{
+    static readonly JsonSerializerOptions options = new()
+    {
+        IncludeFields = true,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepFieldsOnly } },
+    };
+
+    public static string Write(object record) => JsonSerializer.Serialize(record, record.GetType(), options);
+
+    /// <exception cref="JsonException">The text is not such a record.</exception>
+    public static T Read<T>(string text) => JsonSerializer.Deserialize<T>(text, options) ?? throw new JsonException("The document is null.");
+
+    static void KeepFieldsOnly(JsonTypeInfo type)
+    {
+        foreach (var member in type.Properties.ToArray())
+        {
+            if (member.AttributeProvider is not System.Reflection.FieldInfo field)
+            {
+                type.Properties.Remove(member);
+                continue;
+            }
+            for (var parent = field.DeclaringType; parent is not null; parent = parent.BaseType) member.Order++;
+            if (field.FieldType != typeof(string)) continue;
+            member.Get = record => field.GetValue(record) ?? "";
+            member.Set = (record, text) => field.SetValue(record, text ?? "");
+        }
+    }
+}

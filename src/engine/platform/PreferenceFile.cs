@@ -1,0 +1,89 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace Pellmoor.Engine.Platform;
+
+/// <summary>preferences.json: one flat object, always replaced whole, so that a kill leaves the old state or the new.</summary>
+internal sealed class PreferenceFile(string folder)
+{
+    readonly string path = Path.Combine(folder, "preferences.json");
+    Task writing = Task.CompletedTask;
+    bool hasWarned;
+    bool mustNotOverwrite;
+
+    public Dictionary<string, object> Read()
+    {
+        if (!File.Exists(path)) return [];
+        try
+        {
+            using var document = JsonDocument.Parse(File.ReadAllBytes(path));
+            return document.RootElement.EnumerateObject().ToDictionary(entry => entry.Name, entry => ValueOf(entry.Value));
+        }
+        catch (Exception error) when (error is JsonException or InvalidOperationException or FormatException or ArgumentException
+            || IsDiskFault(error))
+        {
+            SetAside(error);
+            return [];
+        }
+    }
+
+    public void WriteInBackground(KeyValuePair<string, object>[] entries) =>
+        writing = writing.ContinueWith(_ => Write(entries), TaskScheduler.Default);
+
+    public void WaitForWrites() => writing.Wait();
+
+    static bool IsDiskFault(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    // A real is always written with an exponent, which is how it is told from an integer.
+    static object ValueOf(JsonElement value) =>
+        value.ValueKind == JsonValueKind.String ? value.GetString()! : value.TryGetInt32(out int whole) ? whole : (object)value.GetSingle();
+
+    void SetAside(Exception reason)
+    {
+        string aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}").First(name => !File.Exists(name));
+        try
+        {
+            File.Move(path, aside);
+            Log.Warning($"The preferences could not be read ({reason.Message}). They are kept as {aside}.");
+        }
+        catch (Exception error) when (IsDiskFault(error))
+        {
+            mustNotOverwrite = true;
+            Log.Warning($"The preferences could be neither read nor set aside, so nothing will be saved: {error.Message}");
+        }
+    }
+
+    void Write(KeyValuePair<string, object>[] entries)
+    {
+        if (mustNotOverwrite) return;
+        try
+        {
+            Directory.CreateDirectory(folder);
+            using (var stream = File.Create(path + ".new"))
+            {
+                WriteJson(stream, entries);
+                stream.Flush(flushToDisk: true);
+            }
+            File.Move(path + ".new", path, overwrite: true);
+        }
+        catch (Exception error) when (IsDiskFault(error))
+        {
+            if (!hasWarned) Log.Warning($"The preferences could not be saved: {error.Message}");
+            hasWarned = true;
+        }
+    }
+
+    static void WriteJson(Stream stream, KeyValuePair<string, object>[] entries)
+    {
+        using var json = new Utf8JsonWriter(stream, new() { Indented = true });
+        json.WriteStartObject();
+        foreach (var (key, value) in entries)
+        {
+            json.WritePropertyName(key);
+            if (value is int whole) json.WriteNumberValue(whole);
+            else if (value is float real) json.WriteRawValue(real.ToString("e8", CultureInfo.InvariantCulture));
+            else json.WriteStringValue((string)value);
+        }
+        json.WriteEndObject();
+    }
+}

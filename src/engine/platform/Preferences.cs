@@ -1,0 +1,68 @@
+namespace Pellmoor.Engine.Platform;
+
+/// <summary>
+/// The key-value store: integers, reals and texts. Changes reach the disk within a second, off the frame's path.
+/// Reading an entry as another kind gives the default.
+/// </summary>
+public static class Preferences
+{
+    const double SaveDelay = 0.25;
+
+    static readonly PerRun<PreferenceFile?> file = new(() => Runtime.Host.DataFolder is { } folder ? new(folder) : null);
+    static readonly PerRun<Dictionary<string, object>> entries = new(() => file.Value?.Read() ?? []);
+    static readonly PerRun<double?> changedAt = new(() => null);
+
+    public static bool HasKey(string key) => entries.Value.ContainsKey(key);
+
+    public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
+
+    public static float GetFloat(string key, float fallback = 0) => Get(key, fallback);
+
+    public static string GetString(string key, string fallback = "") => Get(key, fallback);
+
+    public static void SetInt(string key, int value) => Set(key, value);
+
+    public static void SetFloat(string key, float value) => Set(key, float.IsFinite(value) ? value : 0);
+
+    public static void SetString(string key, string value) => Set(key, value);
+
+    public static void Delete(string key)
+    {
+        if (entries.Value.Remove(key)) MarkChanged();
+    }
+
+    public static void DeleteAll()
+    {
+        entries.Value.Clear();
+        MarkChanged();
+    }
+
+    /// <summary>Starts writing the changes now.</summary>
+    public static void Save()
+    {
+        if (changedAt.Value is null) return;
+        changedAt.Value = null;
+        file.Value?.WriteInBackground([.. entries.Value]);
+    }
+
+    internal static void SaveWhenDue()
+    {
+        if (Time.RealNow - changedAt.Value >= SaveDelay) Save();
+    }
+
+    internal static void Close()
+    {
+        Save();
+        file.Value?.WaitForWrites();
+    }
+
+    static T Get<T>(string key, T fallback) => entries.Value.GetValueOrDefault(key) is T value ? value : fallback;
+
+    static void Set(string key, object value)
+    {
+        entries.Value[key] = value;
+        MarkChanged();
+    }
+
+    static void MarkChanged() => changedAt.Value ??= Time.RealNow;
+}

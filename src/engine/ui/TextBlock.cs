@@ -1,0 +1,86 @@
+using SkiaSharp;
+
+namespace Pellmoor.Engine.UI;
+
+/// <summary>Everything that decides the pixels of a text. A room of zero sets no limit.</summary>
+internal readonly record struct TextStyle(string Value, float FontSize, TextAlign Align, Color Color, Color? Outline, Vector2 Room);
+
+/// <summary>A text broken into lines that fit its room.</summary>
+internal sealed class TextBlock
+{
+    // Shares of the font size.
+    const float LineHeight = 1.25f;
+    const float Baseline = 0.98f;
+    const float OutlineWidth = 0.23f;
+    const float OutlineDrop = 0.05f;
+    const float MarginShare = 0.22f;
+
+    const float ShrinkStep = 0.94f;
+    const float SmallestSize = 12;
+
+    static readonly SKFont font = new(SKTypeface.FromStream(typeof(TextBlock).Assembly.GetManifestResourceStream("font.ttf")))
+    {
+        Subpixel = true,
+        LinearMetrics = true,
+        Hinting = SKFontHinting.None,
+    };
+
+    readonly List<string> lines;
+    readonly float fontSize;
+
+    public TextBlock(TextStyle style)
+    {
+        Style = style;
+        var room = style.Room == default ? new Vector2(float.MaxValue) : style.Room;
+        for (fontSize = style.FontSize; ; fontSize *= ShrinkStep)
+        {
+            font.Size = fontSize;
+            lines = [.. style.Value.Split('\n').SelectMany(paragraph => Wrap(paragraph, room.X))];
+            Size = new(lines.Max(line => font.MeasureText(line)), lines.Count * fontSize * LineHeight);
+            if ((Size.X <= room.X && (lines.Count == 1 || Size.Y <= room.Y)) || fontSize <= SmallestSize) break;
+        }
+        Size += new Vector2(2 * Margin);
+        Raster = new Raster(Size, Draw);
+    }
+
+    public TextStyle Style { get; }
+
+    /// <summary>The size in screen pixels, margins included.</summary>
+    public Vector2 Size { get; }
+
+    public float Margin => fontSize * MarginShare;
+    public Raster Raster { get; }
+
+    static IEnumerable<string> Wrap(string paragraph, float width)
+    {
+        string line = "";
+        foreach (string word in paragraph.Split(' '))
+        {
+            string longer = line.Length == 0 ? word : $"{line} {word}";
+            bool overflows = line.Length > 0 && font.MeasureText(longer) > width;
+            if (overflows) yield return line;
+            line = overflows ? word : longer;
+        }
+        yield return line;
+    }
+
+    void Draw(SKCanvas canvas)
+    {
+        font.Size = fontSize;
+        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = fontSize * OutlineWidth };
+        if (Style.Outline is { } outline)
+        {
+            DrawLines(outline, SKPaintStyle.Stroke, 0);
+            DrawLines(outline, SKPaintStyle.Stroke, OutlineDrop);
+        }
+        DrawLines(Style.Color, SKPaintStyle.Fill, 0);
+
+        void DrawLines(Color color, SKPaintStyle manner, float drop)
+        {
+            (paint.Color, paint.Style) = (color.ToSkia(), manner);
+            float x = float.Lerp(Margin, Size.X - Margin, (int)Style.Align / 2f);
+            for (int i = 0; i < lines.Count; i++)
+                canvas.DrawText(lines[i], x, Margin + (i * LineHeight + Baseline + drop) * fontSize, (SKTextAlign)Style.Align, font, paint);
+        }
+    }
+}

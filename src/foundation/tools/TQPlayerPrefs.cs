@@ -1,0 +1,87 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace Pellmoor.Foundation.Tools;
+
+/// <summary>Typed values in the preference store. Each type has one stored form, which saved games rely on.</summary>
+public static class TQPlayerPrefs
+{
+    public const string DEFAULT_STRING = "";
+    public static readonly DateTime DEFAULT_DATE_TIME = DateTime.MinValue;
+
+    public static void SetBool(string key, bool value, bool saveImmediately = false) => SetInt(key, value ? 1 : 0, saveImmediately);
+
+    public static bool GetBool(string key, bool defaultValue = false) => GetInt(key, defaultValue ? 1 : 0) == 1;
+
+    public static void SetInt(string key, int value, bool saveImmediately = false)
+    {
+        Preferences.SetInt(key, value);
+        if (saveImmediately) Save();
+    }
+
+    public static int GetInt(string key, int defaultValue = 0) => Preferences.GetInt(key, defaultValue);
+
+    public static void SetFloat(string key, float value, bool saveImmediately = false)
+    {
+        Preferences.SetFloat(key, value);
+        if (saveImmediately) Save();
+    }
+
+    public static float GetFloat(string key, float defaultValue = 0) => Preferences.GetFloat(key, defaultValue);
+
+    public static void SetString(string key, string value, bool saveImmediately = false)
+    {
+        Preferences.SetString(key, value);
+        if (saveImmediately) Save();
+    }
+
+    public static string GetString(string key, string defaultValue = DEFAULT_STRING) => Preferences.GetString(key, defaultValue);
+
+    public static void SetDouble(string key, double value, bool saveImmediately = false) =>
+        SetString(key, value.ToString("G17", CultureInfo.CurrentCulture), saveImmediately);
+
+    public static double GetDouble(string key, double defaultValue = 0) =>
+        double.TryParse(GetString(key), CultureInfo.CurrentCulture, out double value) ? value : defaultValue;
+
+    public static void SetDateTime(string key, DateTime value, bool saveImmediately = false) =>
+        SetString(key, value.ToBinary().ToString(CultureInfo.InvariantCulture), saveImmediately);
+
+    public static DateTime GetDateTime(string key) => GetDateTime(key, DEFAULT_DATE_TIME);
+
+    public static DateTime GetDateTime(string key, DateTime defaultValue) =>
+        Decode(key, defaultValue, text => DateTime.FromBinary(long.Parse(text, CultureInfo.InvariantCulture)));
+
+    public static void SetObjectValue<T>(string key, T? value, bool saveImmediately = false) where T : class =>
+        SetString(key, value is null ? "" : Json.Write(value), saveImmediately);
+
+    public static T? GetObjectValue<T>(string key, T? defaultValue = null) where T : class => Decode(key, defaultValue, Json.Read<T>);
+
+    public static bool HasKey(string key) => Preferences.HasKey(key);
+
+    public static void DeleteKey(string key)
+    {
+        Preferences.Delete(key);
+        Save();
+    }
+
+    public static void DeleteAll()
+    {
+        Preferences.DeleteAll();
+        Save();
+    }
+
+    public static void Save() => Preferences.Save();
+
+    static T Decode<T>(string key, T defaultValue, Func<string, T> decode)
+    {
+        try
+        {
+            return GetString(key) is { Length: > 0 } text ? decode(text) : defaultValue;
+        }
+        catch (Exception error) when (error is JsonException or FormatException or OverflowException or ArgumentException)
+        {
+            Log.Warning($"The stored value {key} cannot be read, so its default is used: {error.Message}");
+            return defaultValue;
+        }
+    }
+}

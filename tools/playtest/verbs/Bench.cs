@@ -1,0 +1,80 @@
+using System.Diagnostics;
+using Pellmoor.Desktop;
+
+namespace Pellmoor.Playtest.Verbs;
+
+/// <summary>Plays in a real window as fast as it will go, and holds the timings against the budgets.</summary>
+static class Bench
+{
+    const float SecondsPlayed = 25;
+    const long Megabyte = 1 << 20;
+
+    static readonly Dictionary<string, double> budgets = new()
+    {
+        ["loadMs"] = 150,
+        ["updateP99Ms"] = 1,
+        ["frameP99Ms"] = 8,
+        ["bytesPerFrame"] = 2048,
+        ["peakMb"] = 300,
+    };
+
+    public static IEnumerable<Row> Run(Options options)
+    {
+        using var window = new GameWindow(forBenchmark: true);
+        foreach (var game in options.GamesAndHub) yield return Measure(game, window, options.Seed);
+    }
+
+    static Row Measure(MiniGameId game, GameWindow window, int seed)
+    {
+        using var driver = new Driver(seed);
+        List<Frame> frames = new(capacity: 10_000);
+        driver.Host.RunFrame = seconds => frames.Add(Frame.Run(window, seconds));
+        driver.Host.Run(1);
+        frames.Clear();
+
+        double loadMs = 0;
+        if (game == MiniGameId.None)
+        {
+            for (int sweep = 0; sweep < SecondsPlayed; sweep++) ScrollShelves(driver.Host, upwards: sweep / 5 % 2 == 0);
+        }
+        else
+        {
+            // The last frame of opening is the one that builds the scene and draws it for the first time.
+            driver.Open(game, Driver.ModesOf(game)[0]);
+            loadMs = Math.Round(frames[^1].WholeMs, 1);
+            frames.Clear();
+            driver.PlayOut(limit: SecondsPlayed);
+        }
+
+        (string Name, object Value)[] cells =
+        [
+            ("game", Options.NameOf(game)), ("loadMs", loadMs),
+            ("updateP99Ms", Report.Percentile(frames.Select(frame => frame.UpdateMs), 0.99)),
+            ("frameMedianMs", Report.Percentile(frames.Select(frame => frame.WholeMs), 0.5)),
+            ("frameP99Ms", Report.Percentile(frames.Select(frame => frame.WholeMs), 0.99)),
+            ("bytesPerFrame", Report.Percentile(frames.Select(frame => (double)frame.Bytes), 0.5)),
+            ("peakMb", (double)(Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte)),
+        ];
+        var overBudget = cells.Where(cell => budgets.TryGetValue(cell.Name, out double budget) && (double)cell.Value > budget);
+        return new([.. overBudget.Select(cell => $"{cell.Name} is over its budget of {budgets[cell.Name]}")], cells);
+    }
+
+    static void ScrollShelves(HeadlessHost host, bool upwards)
+    {
+        var reach = new Vector2(0, upwards ? 250 : -250);
+        host.Drag(Screen.Centre - reach, Screen.Centre + reach, 0.4f);
+        host.Run(0.6f);
+    }
+
+    readonly record struct Frame(double UpdateMs, double WholeMs, long Bytes)
+    {
+        public static Frame Run(GameWindow window, float seconds)
+        {
+            var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+            Runtime.Tick(seconds);
+            double updateMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            window.Draw();
+            return new(updateMs, Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated);
+        }
+    }
+}
