@@ -5,7 +5,7 @@ namespace Pellmoor.Engine.Physics;
 /// <summary>A rigid body in space. Its object's origin is its centre of mass.</summary>
 public sealed class Body3D : Body
 {
-    Vector3 acceleration;
+    Vector3 acceleration, pull;
 
     public Vector3 Velocity { get; set; }
 
@@ -21,7 +21,7 @@ public sealed class Body3D : Body
     protected override void OnEnable()
     {
         Native = Physics3D.World.Native.CreateRigidBody();
-        (Native.Position, Native.Orientation, Native.AffectedByGravity, Native.EnableCcd) = (Object.Position3, Object.Rotation, false, true);
+        (Native.Position, Native.Orientation, Native.AffectedByGravity) = (Object.Position3, Object.Rotation, false);
         Physics3D.World.Bodies.Add(this);
     }
 
@@ -38,14 +38,16 @@ public sealed class Body3D : Body
         RecordPoseBeforeStep();
         body.MotionType = Kind == BodyKind.Dynamic ? MotionType.Dynamic : MotionType.Kinematic;
         if (IsMassStale && body.Shapes.Count > 0) body.SetMassInertia(Mass);
-        if (Kind == BodyKind.Dynamic) Velocity += (acceleration - new Vector3(0, Gravity * GravityScale, 0)) * Time.Step;
+        pull = Kind == BodyKind.Dynamic ? acceleration - new Vector3(0, Gravity * GravityScale, 0) : default;
         if (Kind == BodyKind.Animated) Velocity = (Object.Position3 - (Vector3)body.Position) / Time.Step;
         else body.Position = Object.Position3;
         (acceleration, IsMassStale) = (default, false);
         (body.Orientation, body.Velocity) = (Object.Rotation, Velocity);
         body.AngularVelocity = FreezesRotation ? default : Vector3.DegreesToRadians(AngularVelocity);
-        body.Damping = (Maths.Clamp01(Damping * Time.Step), Maths.Clamp01(AngularDamping * Time.Step));
+        body.Damping = (Maths.Clamp01(Damping * World3D.Slice), Maths.Clamp01(AngularDamping * World3D.Slice));
     }
+
+    internal void BeforeSlice() => Native!.Velocity += (Jitter2.LinearMath.JVector)(pull * World3D.Slice);
 
     internal void AfterStep()
     {

@@ -43,7 +43,7 @@ internal sealed class World2D
     {
         var (a, b) = ((Collider2D)contact.FixtureA.Tag, (Collider2D)contact.FixtureB.Tag);
         contact.Enabled = Meet(a, b);
-        if (!contact.Enabled) return;
+        if (!contact.Enabled || !contact.IsTouching) return;
         contact.GetWorldManifold(out var normal, out var points);
         contacts.Touch(a, b, points[0].ToVector().WithZ(0), normal.ToVector().WithZ(0));
     }

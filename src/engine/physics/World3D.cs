@@ -7,15 +7,16 @@ namespace Pellmoor.Engine.Physics;
 /// <summary>The simulation in space. The library solves solid contacts; triggers are plain overlap tests after each step.</summary>
 internal sealed class World3D : INarrowPhaseFilter
 {
-    /// <summary>The library also reports pairs that are merely about to meet; those nearer than this count as touching.</summary>
-    const float TouchingGap = 0.02f;
+    /// <summary>The library's own guard against tunnelling swallows bounces, so each step is taken in short slices instead.</summary>
+    public const float Slice = Time.Step / Slices;
+
+    const int Slices = 4;
 
     readonly ContactTracker contacts = new();
-    readonly List<(RigidBodyShape A, RigidBodyShape B, Vector3 Point, Vector3 Normal, float Gap)> near = [];
     Jitter2.World? native;
 
     /// <summary>Made when a scene first needs it and let go after, so that each scene starts from the same state.</summary>
-    public Jitter2.World Native => native ??= new() { AllowDeactivation = false, NarrowPhaseFilter = this, SolverIterations = (12, 4) };
+    public Jitter2.World Native => native ??= new() { AllowDeactivation = false, NarrowPhaseFilter = this, SolverIterations = (6, 3) };
 
     public List<Body3D> Bodies { get; } = [];
     public List<Collider3D> Colliders { get; } = [];
@@ -30,24 +31,20 @@ internal sealed class World3D : INarrowPhaseFilter
         }
         foreach (var collider in Colliders) collider.Mount();
         foreach (var body in Bodies) body.BeforeStep();
-        native?.Step(Time.Step, multiThread: false);
+        for (int slice = 0; slice < Slices; slice++)
+        {
+            foreach (var body in Bodies) body.BeforeSlice();
+            native?.Step(Slice, multiThread: false);
+        }
         foreach (var body in Bodies) body.AfterStep();
-        FindContacts();
         FindOverlaps();
         contacts.Deliver();
     }
 
     bool INarrowPhaseFilter.Filter(RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB, ref JVector normal, ref float penetration)
     {
-        near.Add((shapeA, shapeB, pointA, normal, -penetration));
+        contacts.Touch(Owners[shapeA], Owners[shapeB], pointA, normal);
         return true;
-    }
-
-    void FindContacts()
-    {
-        foreach (var (a, b, point, normal, gap) in near)
-            if (gap <= TouchingGap) contacts.Touch(Owners[a], Owners[b], point, normal);
-        near.Clear();
     }
 
     void FindOverlaps()

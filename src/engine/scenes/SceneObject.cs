@@ -6,7 +6,7 @@ namespace Pellmoor.Engine.Scenes;
 /// A node of a scene's tree: a pose, some components and some children. A new object is dormant; it wakes when it
 /// joins a loaded scene, so a whole tree can be built with a collection initialiser before anything in it runs.
 /// </summary>
-public partial class SceneObject : IEnumerable
+public partial class SceneObject : IEnumerable, IEquatable<SceneObject>
 {
     readonly List<SceneObject> children = [];
     readonly List<Component> components = [];
@@ -155,6 +155,9 @@ public partial class SceneObject : IEnumerable
 
     public override string ToString() => Name;
 
+    // Being enumerable, for the initialisers, must not make two objects with equal children look equal.
+    bool IEquatable<SceneObject>.Equals(SceneObject? other) => this == other;
+
     IEnumerator IEnumerable.GetEnumerator() => children.GetEnumerator();
 
     internal void BecomeRootOf(Scene scene) => Refresh(scene);
@@ -167,8 +170,11 @@ public partial class SceneObject : IEnumerable
         bool wasActive = IsActive;
         Settle(scene);
         if (IsActive == wasActive) return;
-        if (IsActive) VisitComponents(static component => component.Wake());
-        VisitComponents(static component => component.Refresh());
+        // Listed first, because a hook may move objects about.
+        List<Component> affected = [];
+        CollectComponents(affected);
+        foreach (var component in affected) component.Wake();
+        foreach (var component in affected) component.Refresh();
     }
 
     void Settle(Scene? scene)
@@ -180,9 +186,9 @@ public partial class SceneObject : IEnumerable
         foreach (var child in children) child.Settle(scene);
     }
 
-    void VisitComponents(Action<Component> visit)
+    void CollectComponents(List<Component> found)
     {
-        for (int i = 0; i < components.Count; i++) visit(components[i]);
-        foreach (var child in children.ToArray()) child.VisitComponents(visit);
+        found.AddRange(components);
+        foreach (var child in children) child.CollectComponents(found);
     }
 }

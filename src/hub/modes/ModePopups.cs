@@ -52,7 +52,7 @@ static class ModePopups
     {
         var popup = new PopupTutorial
         {
-            txtConten = new Text("", 40),
+            txtConten = new Text("", 46),
             imagesTF = new GamePoster(0, 225, 510, 340),
             buttonNext = new Widget("Next"),
             buttonOk = new Widget("Ok"),

@@ -46,8 +46,8 @@ public static class SumoScene
             player.rigidbody,
             player.animPlayer,
             // A box, because two discs pushed head on would slip past each other.
-            new BoxCollider(SumoTuning.WrestlerRadius * 2, SumoTuning.WrestlerRadius * 2) { Tag = Player.tagPlayer, Friction = 0 },
-            new SceneObject("Clash", 0, -side.Half * SumoTuning.WrestlerRadius) { player.effectAttack }.Ordered(1),
+            new BoxCollider(SumoTuning.WrestlerWidth, SumoTuning.WrestlerHeight) { Tag = Player.tagPlayer, Friction = 0 },
+            new SceneObject("Clash", 0, -side.Half * SumoTuning.WrestlerHeight / 2) { player.effectAttack }.Ordered(1),
         });
     }
 }

@@ -8,11 +8,11 @@ public static class SumoTuning
     public const float SecondsBeforeBout = 0.1f;
 
     public const float RingRadius = 2.55f;
-    public const float WrestlerRadius = 0.52f;
-    public const float StartDistance = 0.85f;
+    public const float WrestlerWidth = 1, WrestlerHeight = 1.4f;
+    public const float StartDistance = 0.9f;
 
     /// <summary>One tap's push. It acts for a single physics step.</summary>
-    public const float Force = 170;
+    public const float Force = 125;
     public const float Damping = 4.5f;
     public const float SecondsBetweenClashes = 0.45f;
 

@@ -1,0 +1,129 @@
+namespace Pellmoor.Tests.Engine;
+
+public class InputTests : EngineTest
+{
+    readonly List<string> clicks = [];
+
+    [Fact]
+    public void TwoFingersWorkTwoButtonsEvenWithinOneFrame()
+    {
+        var (left, right) = (ButtonAt("left", -200), ButtonAt("right", 200));
+        Fingers.Press(1, Screen.PointOf(left));
+        Fingers.Press(2, Screen.PointOf(right));
+        Fingers.Lift(2);
+        Host.Run(0.1f);
+        Assert.True(left.Scale.X < 1);
+        Fingers.Lift(1);
+        Host.Tick();
+        Assert.Equal(["right", "left"], clicks);
+        Assert.Equal(Vector2.One, left.Scale);
+    }
+
+    [Fact]
+    public void SlidingOffOrLosingTheFocusIsNoClick()
+    {
+        var point = Screen.PointOf(ButtonAt("button", 0));
+        Host.Drag(point, point + new Vector2(300, 0), 0.1f);
+        Fingers.Press(1, point);
+        Host.Tick();
+        Runtime.SetFocus(false);
+        Host.Tick();
+        Assert.Equal(TouchPhase.Cancelled, Fingers.Primary?.Phase);
+        Assert.Empty(clicks);
+    }
+
+    [Fact]
+    public void AKeyIsAFingerButNotWhenRepeatedOrCovered()
+    {
+        ButtonAt("button", 0).Add(new KeyTouch(Key.Space));
+        for (int repeat = 0; repeat < 3; repeat++)
+        {
+            Keyboard.Press(Key.Space);
+            Host.Tick();
+        }
+        Keyboard.Release(Key.Space);
+        Host.Tick();
+        ButtonAt("cover", 0);
+        Host.Press(Key.Space);
+        Assert.Equal(["button"], clicks);
+    }
+
+    [Fact]
+    public void KeysSteerAFingerWithinItsBounds()
+    {
+        Live(new KeyDrag(KeySet.Wasd, new(600, 0), Rect.Around(Screen.Centre, new(400))));
+        Keyboard.Press(Key.D);
+        Host.Run(1);
+        Assert.Equal(Screen.Centre + new Vector2(200, 0), Fingers.Primary?.Position);
+        Keyboard.Release(Key.D);
+        Host.Tick();
+        Assert.Equal(TouchPhase.Ended, Fingers.Primary?.Phase);
+    }
+
+    [Fact]
+    public void AModalHidesTouchesAndKeysFromTheGame()
+    {
+        OnCanvas(new Widget("Veil") { new Modal() });
+        Fingers.Press(1, Screen.Centre);
+        Keyboard.Press(Keyboard.Back);
+        Host.Tick();
+        Assert.True(Fingers.Primary is null && !Keyboard.WentDown(Keyboard.Back));
+    }
+
+    [Fact]
+    public void ASwipeStartsWhereItLandedAndNamesItsDirection()
+    {
+        var swipes = Live(new Swipes());
+        swipes.Started += swipe => clicks.Add($"{swipe.Touch.Position.X}");
+        swipes.Ended += swipe => clicks.Add($"{swipe.Direction}");
+        Host.Tap(Screen.Centre);
+        Host.Drag(new(500, 500), new(300, 540), 0.1f);
+        Assert.Equal(["500", "Left"], clicks);
+    }
+
+    [Fact]
+    public void AListScrollsOnAfterADragWithoutClickingAndKeepsFewCells()
+    {
+        var view = new ScrollView { Content = new Widget("Content") };
+        var list = new RecyclingList(view);
+        OnCanvas(new Widget("View", 0, 0, 400, 600) { view, list, view.Content });
+        list.Reload(new Rows(clicks));
+
+        Host.Drag(Screen.Centre, Screen.Centre + new Vector2(0, 300), 0.2f);
+        float dragged = view.Content.AnchoredPosition.Y;
+        Host.Run(3);
+        Assert.True(view.Content.AnchoredPosition.Y > dragged + 100 && view.Velocity == default);
+
+        Fingers.TurnWheel(-1000);
+        Host.Run(1);
+        Host.Tap(Screen.Centre - new Vector2(0, 440));
+        Host.Tap(Screen.Centre + new Vector2(0, 460));
+        Assert.Equal(["99"], clicks);
+        Assert.InRange(view.Content.Children.Count, 6, 8);
+    }
+
+    [Fact]
+    public void ADropdownUnfoldsAndChooses()
+    {
+        var dropdown = new Dropdown { Options = ["One", "Two"], Caption = new Text("", 40) };
+        Host.Tap(OnCanvas(new Widget("Dropdown", 0, 0, 200, 60) { dropdown, dropdown.Caption }));
+        Host.Tap(dropdown.List.Children[1]);
+        Assert.Equal((1, "Two", false), (dropdown.Value, dropdown.Caption.Value, dropdown.List.IsActive));
+    }
+
+    [Fact]
+    public void AWindowPointMapsThroughTheLetterbox() =>
+        Assert.Equal(new Vector2(0, 1920), Screen.FromWindow(new(730, 0), windowSize: new(2000, 960)));
+
+    Widget ButtonAt(string name, float x) => OnCanvas(new Widget(name, x, 0, 100, 100) { new Button(() => clicks.Add(name)) });
+
+    sealed class Rows(List<string> clicks) : IListSource
+    {
+        public int CellCount => 100;
+        public float CellHeight => 100;
+
+        public Widget NewCell() => new Widget("", 0, 0, 400, 100).With(cell => cell.Add(new Button(() => clicks.Add(cell.Name))));
+
+        public void FillCell(Widget cell, int index) => cell.Name = $"{index}";
+    }
+}
