@@ -61,7 +61,8 @@ public class DrawingTests : EngineTest
         }
     }
 
-    static SceneObject Block(Color color, float z) => Stage.Spawn(new SceneObject("Block", 0, 0, z) { new Image { Color = color, Size = new(500) } });
+    static SceneObject Block(Color color, float z) =>
+        Stage.Spawn(new SceneObject("Block", 0, 0, z) { new Image { Color = color, Size = new(500) } });
 
     static Color Middle()
     {

@@ -17,7 +17,8 @@ public class ToolTests : EngineTest
         TQPlayerPrefs.SetDateTime("date", utc);
         TQPlayerPrefs.SetObjectValue<UserData>("record", null);
         Assert.Equal((1, false, true), (Preferences.GetInt("flag"), TQPlayerPrefs.GetBool("two"), TQPlayerPrefs.GetBool("absent", true)));
-        Assert.Equal(["0.10000000000000001", "5249686018427387904", ""], new[] { "double", "date", "record" }.Select(key => Preferences.GetString(key, "?")));
+        Assert.Equal(["0.10000000000000001", "5249686018427387904", ""],
+            new[] { "double", "date", "record" }.Select(key => Preferences.GetString(key, "?")));
         Assert.Equal((0.1, utc), (TQPlayerPrefs.GetDouble("double"), TQPlayerPrefs.GetDateTime("date")));
     }
 
@@ -68,7 +69,8 @@ public class ToolTests : EngineTest
     [Theory]
     [InlineData("../outside")]
     [InlineData("a/../../Resources2/b")]
-    public void ATextIsNeverSavedOutsideItsFolder(string path) => Assert.Throws<ArgumentException>(() => Helpers.SaveStringToFile(path, ""));
+    public void ATextIsNeverSavedOutsideItsFolder(string path) =>
+        Assert.Throws<ArgumentException>(() => Helpers.SaveStringToFile(path, ""));
 
     [Fact]
     public void ATimerRunsOnWhileTheGameIsClosedAndNeedsNoCallback()

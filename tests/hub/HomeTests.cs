@@ -8,7 +8,8 @@ public class HomeTests : GameTest
 {
     static GameUIController Popups => GameUIController.Required;
     static ShelfScrollView Shelves => Popups.uiHome.shelfScrollView;
-    static IEnumerable<MiniGameId> Order => Shelves.Shelves.SelectMany(shelf => new[] { shelf.id1, shelf.id2 }).Where(id => id != MiniGameId.None);
+    static IEnumerable<MiniGameId> Order =>
+        Shelves.Shelves.SelectMany(shelf => new[] { shelf.id1, shelf.id2 }).Where(id => id != MiniGameId.None);
 
     [Fact]
     public void AHeartMovesAGameToTheTopAndBack()
@@ -84,7 +85,8 @@ public class HomeTests : GameTest
         foreach (string button in new[] { "WIN BUTTONS", "DEBUG CONSOLE", "SAVE", "Close" }) Driver.Press(button);
 
         Driver.Open(MiniGameId.Sumo, Mode.Friend);
-        Assert.Contains(Stage.FindAll<DebugConsole>().Single().Object.FindAll<Text>(), line => line.IsRunning && line.Value == "Loading scene: Sumo");
+        Assert.Contains(Stage.FindAll<DebugConsole>().Single().Object.FindAll<Text>(),
+            line => line.IsRunning && line.Value == "Loading scene: Sumo");
         Driver.Press("Blue wins");
         Assert.True(Driver.IsHome);
     }

@@ -40,7 +40,8 @@ public class MatchTests : GameTest
         Match.LoadHome();
         driver.Host.Run(3);
         Match.LogMiniGame(Sides.Red);
-        Assert.Contains("\"level\":22,\"difficulty\":" + reported, Assert.Single(Log.Recent, line => line.Text.Contains("clientTime")).Text);
+        Assert.Contains("\"level\":22,\"difficulty\":" + reported,
+            Assert.Single(Log.Recent, line => line.Text.Contains("clientTime")).Text);
         Assert.Equal((1, false), (LoadSceneManager.Required.countGotoHome, MusicSystem.Required.musicAudioSource.Mute));
     }
 

@@ -26,7 +26,8 @@ public class ProfileTests : EngineTest
     public void MissingKeysKeepTheirDefaults()
     {
         Preferences.SetString(StaticVariables.Key, """{"isSoundOn":false,"gone":1,"favoriteMiniGameList":null}""");
-        Assert.Equal((false, 1, 0), (StaticVariables.IsSoundOn, StaticVariables.CurrentTapMatchLevel, StaticVariables.FavoriteMiniGames.Count));
+        Assert.Equal((false, 1, 0),
+            (StaticVariables.IsSoundOn, StaticVariables.CurrentTapMatchLevel, StaticVariables.FavoriteMiniGames.Count));
     }
 
     [Fact]
@@ -43,6 +44,7 @@ public class ProfileTests : EngineTest
     {
         using var folder = new TempFolder();
         File.WriteAllText(folder["settings.json"], """{"configServer": 5}""");
-        Assert.Matches("settings.json.*configServer", Assert.Throws<StartupException>(() => Settings.Read(folder["settings.json"])).Message);
+        Assert.Matches("settings.json.*configServer",
+            Assert.Throws<StartupException>(() => Settings.Read(folder["settings.json"])).Message);
     }
 }

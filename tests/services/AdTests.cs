@@ -80,10 +80,17 @@ public sealed class AdTests : IDisposable
     [Fact]
     public void PagesAreOpenedUnderTheirSites()
     {
-        var driver = Start(new() { storeSite = "https://s.example/", storeDeveloperId = "12", communitySite = "https://c.example", communityGroupId = "34" });
+        var driver = Start(new()
+        {
+            storeSite = "https://s.example/",
+            storeDeveloperId = "12",
+            communitySite = "https://c.example",
+            communityGroupId = "34"
+        });
         OpenEveryPage();
         Assert.Equal(
-            [$"https://s.example/store/apps/details?id={Device.ApplicationId}", "https://s.example/store/apps/dev?id=12", "fb://group/34", "https://c.example/groups/34/"],
+            [$"https://s.example/store/apps/details?id={Device.ApplicationId}", "https://s.example/store/apps/dev?id=12",
+                "fb://group/34", "https://c.example/groups/34/"],
             driver.Host.OpenedLinks);
     }
 

@@ -62,7 +62,9 @@ public sealed class LoopbackServer : IDisposable
         using var reader = new StreamReader(stream);
         var head = await ReadBlock(reader);
         // Chunks alternate with their sizes, and our bodies are single lines.
-        string body = head.Contains("Transfer-Encoding: chunked") ? string.Concat((await ReadBlock(reader)).Where((_, i) => i % 2 == 1)) : "";
+        string body = head.Contains("Transfer-Encoding: chunked")
+            ? string.Concat((await ReadBlock(reader)).Where((_, i) => i % 2 == 1))
+            : "";
         var request = new Request(head[0], [.. head.Skip(1)], body);
         Requests.Enqueue(request);
         if (Answer(request) is not var (status, bytes))

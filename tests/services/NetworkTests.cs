@@ -14,7 +14,8 @@ public sealed class NetworkTests : EngineTest, IDisposable
     void IDisposable.Dispose()
     {
         server.Dispose();
-        Assert.DoesNotContain(Log.Recent, line => line.Text.Contains("key 123") || line.Text.Contains("key%20123") || line.Text.Contains(AccessKey));
+        Assert.DoesNotContain(Log.Recent, line => line.Text.Contains("key 123")
+            || line.Text.Contains("key%20123") || line.Text.Contains(AccessKey));
         Dispose();
     }
 
@@ -32,9 +33,11 @@ public sealed class NetworkTests : EngineTest, IDisposable
         Sent($"{config}&key=a%26b%3Dc&environment=RELEASED ");
 
         var user = Sent("POST /api/user.jsp ");
-        Assert.Superset(new HashSet<string> { "Accept: text/json", "Content-Type: application/json", $"access-key: {AccessKey}" }, user.Headers.ToHashSet());
+        Assert.Superset(new HashSet<string> { "Accept: text/json", "Content-Type: application/json", $"access-key: {AccessKey}" },
+            user.Headers.ToHashSet());
         var fields = JsonDocument.Parse(user.Body).RootElement;
-        Assert.Equal("clientTime request_id player_id player_name version platform country timezone", string.Join(' ', fields.EnumerateObject().Select(field => field.Name)));
+        Assert.Equal("clientTime request_id player_id player_name version platform country timezone",
+            string.Join(' ', fields.EnumerateObject().Select(field => field.Name)));
         Assert.Equal($"{fields.GetProperty("clientTime")}{Device.UniqueId}", fields.GetProperty("request_id").GetString());
 
         const string Tail = """
@@ -77,7 +80,8 @@ public sealed class NetworkTests : EngineTest, IDisposable
         Start();
         Await(Host, () => Logged("Response-Get") || Logged("failed remote callback: "));
         Assert.Equal((9, Cached), (RatePeriod, Preferences.GetString("sc_remote_config")));
-        Assert.Equal(body.Length > 0, Log.Recent.Any(line => line.Level == LogLevel.Warning && (line.Text.Contains("ignored") || line.Text.Contains("remote_config"))));
+        Assert.Equal(body.Length > 0, Log.Recent.Any(line => line.Level == LogLevel.Warning
+            && (line.Text.Contains("ignored") || line.Text.Contains("remote_config"))));
     }
 
     [Theory]
@@ -111,7 +115,8 @@ public sealed class NetworkTests : EngineTest, IDisposable
         table["msg"] = 12;
         var message = new CSRemoteConfig { dictData = table };
         message.OnData();
-        Assert.Equal(("7", "12", 4), (message.remoteConfigData.code, message.remoteConfigData.msg, message.remoteConfigData.data.Rate_indexShow));
+        Assert.Equal(("7", "12", 4),
+            (message.remoteConfigData.code, message.remoteConfigData.msg, message.remoteConfigData.data.Rate_indexShow));
     }
 
     static bool Logged(string start) => Log.Recent.Any(line => line.Text.StartsWith(start));
@@ -120,7 +125,13 @@ public sealed class NetworkTests : EngineTest, IDisposable
 
     void Start()
     {
-        var settings = new ServiceSettings { configServer = server.Address, loggingServer = server.Address, apiKey = ApiKey, accessKey = AccessKey };
+        var settings = new ServiceSettings
+        {
+            configServer = server.Address,
+            loggingServer = server.Address,
+            apiKey = ApiKey,
+            accessKey = AccessKey,
+        };
         Stage.Spawn(ServicesScene.Build(settings, () => false));
         Host.Tick();
     }
