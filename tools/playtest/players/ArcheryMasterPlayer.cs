@@ -22,8 +22,9 @@ sealed class ArcheryMasterPlayer : ReferencePlayer
             yield return Wait.Until(() => Manager.IsPlaying && !Bow.isShot);
             yield return React();
             var bow = Bow.Object.Position;
-            var standing = Manager.targets.Where(target => target.IsShow).Select(target => target.Object.Position - bow).ToList();
-            if (standing.Count == 0) continue;
+            var standing = Manager.targets.Where(target => target.IsShow).Select(target => target.Object.Position - bow).ToArray();
+            if (standing.Length == 0) continue;
+            Random.Shuffle(standing);
             var aim = Chance(ChanceToSeeALine) ? standing.MaxBy(line => standing.Count(other => IsOn(line, other))) : Pick(standing);
             var pull = Bow.PullBackPoint(bow + aim.Rotated(Error(AimDeviation)));
             yield return Drag(Screen.PointOf(Bow.Object), Camera.Main!.WorldToScreen(pull), Between(QuickestAim, SlowestAim));

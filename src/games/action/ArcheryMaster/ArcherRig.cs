@@ -17,11 +17,11 @@ static class ArcherRig
             new("sight", "archery/sight", 0, 320),
             new("bowArm", "archery/bow-arm", -60, -10),
             new("drawArm", "archery/draw-arm", -104, -84) { Angle = 30 },
+            new("bow", "archery/bow"),
             new("fox", null, -138, -96) { Angle = side.IsRed ? 0 : 180, Mirrored = !side.IsRed },
             new("tail", "archery/tail", -34, -50, "fox"),
             new("body", "archery/body", 0, -34, "fox"),
             new("head", "archery/head", 0, 74, "body"),
-            new("bow", "archery/bow"),
         ],
         new Motion(Idle, 1.6f).Fade("sight", 0).Scale("body", 1, 1.04f, 1).Turn("tail", 0, -14, 0).Turn("head", -3, 2, -3),
         new Motion(Attack, 1)

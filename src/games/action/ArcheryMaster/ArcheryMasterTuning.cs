@@ -26,8 +26,8 @@ public static class ArcheryMasterTuning
 
     public static readonly ArcheryMasterManager.DifficultyInfor[] Rows =
     [
-        new(Difficolta.Easy, timeDelayShot: 0.7f),
-        new(Difficolta.Medium, timeDelayShot: 0.25f),
-        new(Difficolta.Hard, timeDelayShot: 0.1f),
+        new(Difficolta.Easy, timeDelayShot: 0.9f),
+        new(Difficolta.Medium, timeDelayShot: 0.35f),
+        new(Difficolta.Hard, timeDelayShot: 0.17f),
     ];
 }

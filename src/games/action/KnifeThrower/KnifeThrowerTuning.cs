@@ -18,7 +18,7 @@ public static class KnifeThrowerTuning
     public const float BounceSpin = 900;
 
     /// <summary>A bounced knife is braked, so that it is seen tumbling, and is then pulled off the screen on its owner's side.</summary>
-    public const float BounceDamping = 14, BounceGravity = 8;
+    public const float BounceDamping = 14, BounceGravity = 5;
 
     public const float SecondsBounced = 2;
 
@@ -44,7 +44,7 @@ public static class KnifeThrowerTuning
     public static readonly KnifeThrowerManager.DifficultyInfor[] Rows =
     [
         new(Difficolta.Easy, timeDelayShot: 0.15f, timeCooldown: 0.5f),
-        new(Difficolta.Medium, timeDelayShot: 0.05f, timeCooldown: 0.3f),
+        new(Difficolta.Medium, timeDelayShot: 0.04f, timeCooldown: 0.24f),
         new(Difficolta.Hard, timeDelayShot: 0.02f, timeCooldown: 0.15f),
     ];
 }
