@@ -21,7 +21,8 @@ public class KnifeThrowerTests : GameTest
         var second = Knives.playerRed.knife!;
         Throw(Key.Space);
         Assert.Equal((1, 1), Scores);
-        Assert.Equal([Knives.spriteOn, Knives.spriteOff, Knives.dotReds[2].sprite], Knives.dotReds.Take(3).Select(dot => dot.image.Picture));
+        var dots = Knives.dotReds;
+        Assert.Equal([Knives.spriteOn, Knives.spriteOff, dots[2].sprite], dots.Take(3).Select(dot => dot.image.Picture));
         Host.Run(1.5f);
         Assert.True(second.Object.Position.Y < Screen.WorldRect.Min.Y);
         Host.Run(0.5f);

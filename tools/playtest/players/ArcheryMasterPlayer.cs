@@ -31,5 +31,6 @@ sealed class ArcheryMasterPlayer : ReferencePlayer
         }
     }
 
-    static bool IsOn(Vector2 line, Vector2 target) => MathF.Abs(Vector2.Cross(line.Normalized(), target)) < ArcheryMasterTuning.TargetRadius;
+    static bool IsOn(Vector2 line, Vector2 target) =>
+        MathF.Abs(Vector2.Cross(line.Normalized(), target)) < ArcheryMasterTuning.TargetRadius;
 }

@@ -15,7 +15,8 @@ sealed class KnifeThrowerPlayer : ReferencePlayer
 
     static KnifeThrowerManager Manager => KnifeThrowerManager.Required;
 
-    bool CanThrow => Manager.IsPlaying && (Side.IsRed ? Manager.playerRed : Manager.playerBlue).CountKnife < KnifeThrowerTuning.KnivesPerRow;
+    Player Thrower => Side.IsRed ? Manager.playerRed : Manager.playerBlue;
+    bool CanThrow => Manager.IsPlaying && Thrower.CountKnife < Thrower.countKnifes;
 
     protected override IEnumerable<Wait> Play()
     {

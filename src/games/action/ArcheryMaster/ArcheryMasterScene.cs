@@ -87,8 +87,10 @@ public static class ArcheryMasterScene
             new SceneObject("Basket", 0, -0.26f) { new Sprite(side.Hue.Paint("archery/quiver")) },
         });
 
-        SceneObject Spare(float slot) =>
-            new SceneObject("Spare", slot * QuiverPitch, 0.04f) { new Sprite(side.Hue.Paint("archery/arrow")) }.Turned(180 - slot * QuiverFan);
+        SceneObject Spare(float slot) => new SceneObject("Spare", slot * QuiverPitch, 0.04f)
+        {
+            new Sprite(side.Hue.Paint("archery/arrow")),
+        }.Turned(180 - slot * QuiverFan);
     }
 
     static SceneObject Burst() => new SceneObject("Burst")
