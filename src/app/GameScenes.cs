@@ -5,8 +5,10 @@ static class GameScenes
 {
     public static readonly Dictionary<string, Func<SceneObject>> All = new()
     {
+        ["KungfuBamboo"] = Games.KungfuBamboo.KungfuBambooScene.Build,
         ["PullTheRope"] = Games.PullTheRope.PullTheRopeScene.Build,
         ["Sumo"] = Games.Sumo.SumoScene.Build,
         ["TicTacToe"] = Games.TicTacToe.TicTacToeScene.Build,
+        ["WhackAMole"] = Games.WhackAMole.WhackAMoleScene.Build,
     };
 }
