@@ -77,7 +77,8 @@ public abstract class Collider2D : Collider
         var anchor = rider?.Object ?? Object;
         float angle = float.DegreesToRadians(anchor.Angle);
         pose = new Transform(anchor.Position.ToAether(), angle);
-        var toBody = Matrix3x2.CreateTranslation(Offset) * new Matrix3x2(seenAt.M11, seenAt.M12, seenAt.M21, seenAt.M22, seenAt.M41, seenAt.M42)
+        var toBody = Matrix3x2.CreateTranslation(Offset) * new Matrix3x2(seenAt.M11,
+            seenAt.M12, seenAt.M21, seenAt.M22, seenAt.M41, seenAt.M42)
             * Matrix3x2.CreateTranslation(-anchor.Position) * Matrix3x2.CreateRotation(-angle);
         if (Differs(toBody, builtFor))
         {
