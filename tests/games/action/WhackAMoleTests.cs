@@ -14,8 +14,8 @@ public class WhackAMoleTests : GameTest
         for (int mole = 0; mole < 50; mole++)
         {
             Assert.Equal(Sides.Of(int.IsEvenInteger(mole)), NextMole().type);
-            float interval = Math.Max(WhackAMoleTuning.TimeCreateMouse - (mole - 1) * WhackAMoleTuning.TimeSpeed, WhackAMoleTuning.Distance.X);
-            if (mole > 0) Assert.Equal(interval, Time.Now - last, tolerance: 0.02);
+            float shrunk = WhackAMoleTuning.TimeCreateMouse - (mole - 1) * WhackAMoleTuning.TimeSpeed;
+            if (mole > 0) Assert.Equal(Math.Max(shrunk, WhackAMoleTuning.Distance.X), Time.Now - last, tolerance: 0.02);
             last = Time.Now;
         }
     }

@@ -2,7 +2,7 @@ using Pellmoor.Games.WhackAMole;
 
 namespace Pellmoor.Playtest.Players;
 
-/// <summary>Goes for its own moles with one hand, which takes time to cross the lawn, and sometimes falls for one of the other colour.</summary>
+/// <summary>Goes for its own moles with one hand, which takes time to cross the lawn, and sometimes mistakes a colour.</summary>
 sealed class WhackAMolePlayer : ReferencePlayer
 {
     const float SlowestHand = 1300, FastestHand = 2200;
