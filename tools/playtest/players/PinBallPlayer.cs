@@ -50,5 +50,6 @@ sealed class PinBallPlayer : ReferencePlayer
 
     /// <summary>The gap between a ball and the lane or the flipper under it.</summary>
     static float HeightOf(Vector2 place) =>
-        Vector2.Dot(place - FlipperPivot with { X = MathF.CopySign(FlipperPivot.X, place.X) }, NormalAt(place)) - FlipperRadius - BallRadius;
+        Vector2.Dot(place - FlipperPivot with { X = MathF.CopySign(FlipperPivot.X, place.X) }, NormalAt(place))
+        - FlipperRadius - BallRadius;
 }

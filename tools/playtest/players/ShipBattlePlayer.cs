@@ -6,7 +6,7 @@ namespace Pellmoor.Playtest.Players;
 /// <summary>Holds its shield, and drags it a moment later to where it judges that the next ball will arrive.</summary>
 sealed class ShipBattlePlayer : ReferencePlayer
 {
-    /// <summary>The error of a judgement in world units: its least, and how it grows for each second that the ball has yet to fly.</summary>
+    /// <summary>The error of a judgement in world units: its least, and its growth for each second of flight to come.</summary>
     const float AimDeviation = 0.3f, DeviationPerSecond = 0.7f;
 
     public override MiniGameId Game => MiniGameId.ShipBattle;
@@ -27,7 +27,7 @@ sealed class ShipBattlePlayer : ReferencePlayer
         }
     }
 
-    /// <summary>When and where a ball will cross a line, after its bounces off the piers. One that is flying away has no time left.</summary>
+    /// <summary>When and where a ball will cross a line, after its bounces off the piers. One flying away has no time left.</summary>
     (float Seconds, float X) Arrival(SceneObject ball, float y)
     {
         var velocity = ball.Get<Body2D>().Velocity;

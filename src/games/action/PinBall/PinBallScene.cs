@@ -41,6 +41,7 @@ public static class PinBallScene
             manager.obstacle,
             manager.ballsTF,
         };
+        SenseOnlyTheBall(table);
         return new DuelScene
         {
             Camera = View.NewCamera(),
@@ -51,6 +52,14 @@ public static class PinBallScene
                 .. Buttons(Sides.Blue, character.playerBlueLeft, character.playerBlueRight),
             ],
         }.Around(manager);
+    }
+
+    /// <summary>The drains and the computer's areas lie over the walls and flippers, and need not test them at every step.</summary>
+    static void SenseOnlyTheBall(SceneObject table)
+    {
+        var fittings = table.FindAll<Collider2D>().ToLookup(collider => collider.IsTrigger);
+        foreach (var sensor in fittings[true])
+            foreach (var solid in fittings[false]) Physics2D.IgnoreCollision(sensor, solid);
     }
 
     static SceneObject NewBall()
@@ -77,7 +86,7 @@ public static class PinBallScene
         Drain(side),
         left.Object,
         right.Object,
-        NewBumper(PinBallRigs.Planet, Palette.Leaf, BumperRadius, "pinball/bumper").At(BumperPlace * new Vector2(side.Half, side.Half)),
+        NewBumper(PinBallRigs.Planet, Palette.Leaf, BumperRadius, "pinball/bumper").At(BumperPlace * side.Half),
         NewBumper(PinBallRigs.Planet, Palette.Plum, BumperRadius, "pinball/bumper").At(BumperPlace * new Vector2(-side.Half, side.Half)),
     };
 

@@ -38,7 +38,7 @@ public static class PinBallTuning
     public static readonly WideView View = new(Zoom: 1.3f);
     public static readonly Vector2 FlipperPivot = new(1.3f, 3.45f), BumperPlace = new(1.4f, 1.45f);
 
-    /// <summary>From the waist to the drain. The lane ends just above the flipper, so that there is no hollow for a ball to lie in.</summary>
+    /// <summary>From the waist to the drain. The lane ends just above the flipper, leaving no hollow for a ball to lie in.</summary>
     public static readonly Vector2[] Wall =
         [new(1.98f, 0.8f), new(2.5f, 1.35f), new(2.5f, 2.3f), new(2.32f, 2.65f), new(1.26f, 3.26f), new(1.44f, 3.5f), new(1.44f, 5.5f)];
 

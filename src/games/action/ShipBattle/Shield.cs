@@ -41,7 +41,8 @@ public sealed class Shield : Component
         StartTask(FindCannonballAndMove());
     }
 
-    protected override void OnStart() => (rightLimit, originalRotation) = (ShieldRange * Camera.Main!.ScreenToWorld(Screen.Size).X, Object.Angle);
+    protected override void OnStart() =>
+        (rightLimit, originalRotation) = (ShieldRange * Camera.Main!.ScreenToWorld(Screen.Size).X, Object.Angle);
 
     protected override void OnFrame()
     {

@@ -35,7 +35,9 @@ public static class ShipBattleScene
             layout,
             touch,
             Waves(),
-            new[] { layout.leftwall, layout.rightwall, layout.mid, layout.top, layout.bot, touch.shieldRed.Object, touch.shieldBlue.Object },
+            new[] { layout.leftwall, layout.rightwall, layout.mid, layout.top, layout.bot },
+            touch.shieldRed.Object,
+            touch.shieldBlue.Object,
             Sides.Both.Select(side => Cannon(side, balls)),
             balls,
         };
@@ -103,8 +105,10 @@ public static class ShipBattleScene
         return new SceneObject($"{side} cannon", 0, side.Half * CannonY)
         {
             figure,
-            new SpawnCannonball { soundFire = "ship-battle/fire", cannonball = NewBall, balls = balls, Fired = () => ShipBattleRigs.Startle(figure) },
+            new SpawnCannonball { soundFire = "ship-battle/fire", cannonball = NewBall, balls = balls, Fired = Recoil },
         }.Tagged(TagOf(side)).Ordered(2);
+
+        void Recoil() => ShipBattleRigs.Startle(figure);
     }
 
     // Blue's boat is turned round by its scale, which mirrors its lean as well. Its sailor is turned upright again.

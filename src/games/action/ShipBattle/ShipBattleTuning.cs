@@ -15,7 +15,7 @@ public static class ShipBattleTuning
 
     public const float DragSpeed = 6;
 
-    /// <summary>The degrees that a moving shield leans towards, and the shares of the way that it leans and rights itself in a second.</summary>
+    /// <summary>The degrees that a moving shield leans towards, and the rates at which it leans and rights itself.</summary>
     public const float Tilt = 35, TiltRate = 3, RightingRate = 5;
 
     public const float PulseScale = 1.1f, PulseSeconds = 0.1f;
