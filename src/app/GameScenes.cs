@@ -6,7 +6,9 @@ static class GameScenes
     public static readonly Dictionary<string, Func<SceneObject>> All = new()
     {
         ["KungfuBamboo"] = Games.KungfuBamboo.KungfuBambooScene.Build,
+        ["PinBall"] = Games.PinBall.PinBallScene.Build,
         ["PullTheRope"] = Games.PullTheRope.PullTheRopeScene.Build,
+        ["ShipBattle"] = Games.ShipBattle.ShipBattleScene.Build,
         ["Sumo"] = Games.Sumo.SumoScene.Build,
         ["TicTacToe"] = Games.TicTacToe.TicTacToeScene.Build,
         ["WhackAMole"] = Games.WhackAMole.WhackAMoleScene.Build,
