@@ -41,7 +41,6 @@ public static class PinBallScene
             manager.obstacle,
             manager.ballsTF,
         };
-        SenseOnlyTheBall(table);
         return new DuelScene
         {
             Camera = View.NewCamera(),
@@ -52,14 +51,6 @@ public static class PinBallScene
                 .. Buttons(Sides.Blue, character.playerBlueLeft, character.playerBlueRight),
             ],
         }.Around(manager);
-    }
-
-    /// <summary>The drains and the computer's areas lie over the walls and flippers, and need not test them at every step.</summary>
-    static void SenseOnlyTheBall(SceneObject table)
-    {
-        var fittings = table.FindAll<Collider2D>().ToLookup(collider => collider.IsTrigger);
-        foreach (var sensor in fittings[true])
-            foreach (var solid in fittings[false]) Physics2D.IgnoreCollision(sensor, solid);
     }
 
     static SceneObject NewBall()
