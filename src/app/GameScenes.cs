@@ -5,6 +5,8 @@ static class GameScenes
 {
     public static readonly Dictionary<string, Func<SceneObject>> All = new()
     {
+        ["HammerHit"] = Games.HammerHit.HammerHitScene.Build,
+        ["MiniGolf"] = Games.MiniGolf.MiniGolfScene.Build,
         ["KungfuBamboo"] = Games.KungfuBamboo.KungfuBambooScene.Build,
         ["PinBall"] = Games.PinBall.PinBallScene.Build,
         ["PullTheRope"] = Games.PullTheRope.PullTheRopeScene.Build,
