@@ -5,7 +5,9 @@ static class GameScenes
 {
     public static readonly Dictionary<string, Func<SceneObject>> All = new()
     {
+        ["NinjaDodge"] = Games.NinjaDodge.NinjaScene.Build,
         ["PullTheRope"] = Games.PullTheRope.PullTheRopeScene.Build,
+        ["RockPaperScissors"] = Games.RockPaperScissors.RockPaperScissorsScene.Build,
         ["Sumo"] = Games.Sumo.SumoScene.Build,
         ["TicTacToe"] = Games.TicTacToe.TicTacToeScene.Build,
     };
