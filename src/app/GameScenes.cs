@@ -8,7 +8,12 @@ static class GameScenes
         ["NinjaDodge"] = Games.NinjaDodge.NinjaScene.Build,
         ["PullTheRope"] = Games.PullTheRope.PullTheRopeScene.Build,
         ["RockPaperScissors"] = Games.RockPaperScissors.RockPaperScissorsScene.Build,
+        ["KungfuBamboo"] = Games.KungfuBamboo.KungfuBambooScene.Build,
+        ["PinBall"] = Games.PinBall.PinBallScene.Build,
+        ["PullTheRope"] = Games.PullTheRope.PullTheRopeScene.Build,
+        ["ShipBattle"] = Games.ShipBattle.ShipBattleScene.Build,
         ["Sumo"] = Games.Sumo.SumoScene.Build,
         ["TicTacToe"] = Games.TicTacToe.TicTacToeScene.Build,
+        ["WhackAMole"] = Games.WhackAMole.WhackAMoleScene.Build,
     };
 }
