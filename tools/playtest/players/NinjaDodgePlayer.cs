@@ -2,7 +2,7 @@ using Pellmoor.Games.NinjaDodge;
 
 namespace Pellmoor.Playtest.Players;
 
-/// <summary>Jumps when it sees something coming down its lane. Telling that from what is harmless takes a moment, and sometimes longer.</summary>
+/// <summary>Jumps when it sees something coming down its lane. Making that out takes a moment, and sometimes longer.</summary>
 sealed class NinjaDodgePlayer : ReferencePlayer
 {
     const float SecondsToDecide = 0.15f, DecisionDeviation = 0.07f;
@@ -23,9 +23,15 @@ sealed class NinjaDodgePlayer : ReferencePlayer
             if (IsInDanger()) yield return Tap(button);
         }
 
-        bool IsInDanger() => ninja.LaneAcross is not null && track.FindAll<Collider2D>().Any(IsComing);
+        bool IsInDanger() => ninja.LaneAcross is not null
+            && IsInTheWay(track, body.Bounds.Including(new(Screen.WorldRect.Max.X, body.Bounds.Centre.Y)));
+    }
 
-        bool IsComing(Collider2D obstacle) =>
-            obstacle.Tag != Tags.Scroll && obstacle.Bounds.Overlaps(body.Bounds with { Max = body.Bounds.Max with { X = Screen.WorldRect.Max.X } });
+    static bool IsInTheWay(SceneObject thing, Rect path)
+    {
+        if (thing.Find<Collider2D>() is { } obstacle) return obstacle.Tag != Tags.Scroll && obstacle.Bounds.Overlaps(path);
+        for (int i = 0; i < thing.Children.Count; i++)
+            if (IsInTheWay(thing.Children[i], path)) return true;
+        return false;
     }
 }

@@ -1,6 +1,6 @@
 namespace Pellmoor.Games.NinjaDodge;
 
-/// <summary>A trap with jaws on both sides of its lane. Its children are the underside's, open and sprung, and then the upper side's.</summary>
+/// <summary>A trap with jaws on both sides of its lane. Its children: the lower jaws, open and sprung, then the upper ones.</summary>
 public sealed class BearTrap : Component
 {
     public void Spring(bool isUnderside)

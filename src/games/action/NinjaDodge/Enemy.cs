@@ -1,6 +1,6 @@
 namespace Pellmoor.Games.NinjaDodge;
 
-/// <summary>The computer player: a sensor ahead of the blue ninja, on his lane, that may make him jump when an obstacle reaches it.</summary>
+/// <summary>The computer player: a sensor ahead of the blue ninja that may make him jump when an obstacle reaches it.</summary>
 public sealed class Enemy : Component
 {
     const int Percent = 100;

@@ -1,6 +1,6 @@
 namespace Pellmoor.Games.NinjaDodge;
 
-/// <summary>A runner who jumps between his own lane and the middle one, turning over on the way. His object is the point on the lane.</summary>
+/// <summary>A runner who jumps between his own lane and the middle one, turning over. His object is the point on the lane.</summary>
 public sealed class Ninja : Component
 {
     public const string nameAnimIdle = "Idle", nameAnimRun = "Run", nameAnimBlink = "Blink", nameAnimTurn = "Turn", nameAnimFall = "Fall";
