@@ -8,6 +8,8 @@ static class GameScenes
         ["NinjaDodge"] = Games.NinjaDodge.NinjaScene.Build,
         ["PullTheRope"] = Games.PullTheRope.PullTheRopeScene.Build,
         ["RockPaperScissors"] = Games.RockPaperScissors.RockPaperScissorsScene.Build,
+        ["ArcheryMaster"] = Games.ArcheryMaster.ArcheryMasterScene.Build,
+        ["KnifeThrower"] = Games.KnifeThrower.KnifeThrowerScene.Build,
         ["KungfuBamboo"] = Games.KungfuBamboo.KungfuBambooScene.Build,
         ["PinBall"] = Games.PinBall.PinBallScene.Build,
         ["PullTheRope"] = Games.PullTheRope.PullTheRopeScene.Build,
