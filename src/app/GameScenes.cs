@@ -5,9 +5,6 @@ static class GameScenes
 {
     public static readonly Dictionary<string, Func<SceneObject>> All = new()
     {
-        ["NinjaDodge"] = Games.NinjaDodge.NinjaScene.Build,
-        ["PullTheRope"] = Games.PullTheRope.PullTheRopeScene.Build,
-        ["RockPaperScissors"] = Games.RockPaperScissors.RockPaperScissorsScene.Build,
         ["ArcheryMaster"] = Games.ArcheryMaster.ArcheryMasterScene.Build,
         ["KnifeThrower"] = Games.KnifeThrower.KnifeThrowerScene.Build,
         ["KungfuBamboo"] = Games.KungfuBamboo.KungfuBambooScene.Build,
@@ -17,5 +14,7 @@ static class GameScenes
         ["Sumo"] = Games.Sumo.SumoScene.Build,
         ["TicTacToe"] = Games.TicTacToe.TicTacToeScene.Build,
         ["WhackAMole"] = Games.WhackAMole.WhackAMoleScene.Build,
+        ["NinjaDodge"] = Games.NinjaDodge.NinjaScene.Build,
+        ["RockPaperScissors"] = Games.RockPaperScissors.RockPaperScissorsScene.Build,
     };
 }
