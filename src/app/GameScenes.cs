@@ -16,5 +16,7 @@ static class GameScenes
         ["Sumo"] = Games.Sumo.SumoScene.Build,
         ["TicTacToe"] = Games.TicTacToe.TicTacToeScene.Build,
         ["WhackAMole"] = Games.WhackAMole.WhackAMoleScene.Build,
+        ["NinjaDodge"] = Games.NinjaDodge.NinjaScene.Build,
+        ["RockPaperScissors"] = Games.RockPaperScissors.RockPaperScissorsScene.Build,
     };
 }
