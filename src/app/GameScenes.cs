@@ -5,6 +5,8 @@ static class GameScenes
 {
     public static readonly Dictionary<string, Func<SceneObject>> All = new()
     {
+        ["DinosaurSurvive"] = Games.DinosaurSurvive.DinosaurSurviveScene.Build,
+        ["DungBattle"] = Games.DungBattle.DungBattleScene.Build,
         ["PullTheRope"] = Games.PullTheRope.PullTheRopeScene.Build,
         ["Sumo"] = Games.Sumo.SumoScene.Build,
         ["TicTacToe"] = Games.TicTacToe.TicTacToeScene.Build,
