@@ -15,7 +15,7 @@ public static class DinosaurSurviveTuning
     public const float Speed = 130, RotationSpeed = 720;
 
     public const float StrikeRadius = 0.8f;
-    public const float WarningSeconds = 0.85f;
+    public const float WarningSeconds = 0.72f;
 
     public const float FirstWaveDelay = 5, FirstWaveSize = 1, WaveGrowth = 0.5f;
     public const float SecondsBetweenMeteors = 0.3f;
@@ -23,14 +23,14 @@ public static class DinosaurSurviveTuning
     public static readonly Vector2 WaveDelays = new(0.7f, 2), WaveSizes = new(1, 12);
 
     /// <summary>Half the size of the area on which meteors fall. Not even the corners are out of their reach.</summary>
-    public static readonly Vector2 StrikeArea = new(2.2f, 3.45f);
+    public static readonly Vector2 StrikeArea = new(1.9f, 3.15f);
 
-    /// <summary>The computer never dodges. The easy one dawdles in the open; the hard one barges through and makes for the rocks.</summary>
+    /// <summary>The computer never dodges. On easy it dawdles, on medium it jostles, and on hard it charges on to a sheltered corner.</summary>
     public static readonly DifficultyInfor[] Rows =
     [
         new(Difficolta.Easy, [Stand(1.6f), Chase(0.5f), RunOn(0.2f)]),
-        new(Difficolta.Medium, [Chase(1.5f), RunOn(2), Stand(1)]),
-        new(Difficolta.Hard, [Chase(1), RunOn(6)]),
+        new(Difficolta.Medium, [Chase(3), RunOn(0.6f)]),
+        new(Difficolta.Hard, [Chase(0.5f), RunOn(20)]),
     ];
 
     static StateMoveInfor Stand(float seconds) => new(StateBotMove.Idle, seconds);
