@@ -7,8 +7,14 @@ static class GameScenes
     {
         ["DinosaurSurvive"] = Games.DinosaurSurvive.DinosaurSurviveScene.Build,
         ["DungBattle"] = Games.DungBattle.DungBattleScene.Build,
+        ["ArcheryMaster"] = Games.ArcheryMaster.ArcheryMasterScene.Build,
+        ["KnifeThrower"] = Games.KnifeThrower.KnifeThrowerScene.Build,
+        ["KungfuBamboo"] = Games.KungfuBamboo.KungfuBambooScene.Build,
+        ["PinBall"] = Games.PinBall.PinBallScene.Build,
         ["PullTheRope"] = Games.PullTheRope.PullTheRopeScene.Build,
+        ["ShipBattle"] = Games.ShipBattle.ShipBattleScene.Build,
         ["Sumo"] = Games.Sumo.SumoScene.Build,
         ["TicTacToe"] = Games.TicTacToe.TicTacToeScene.Build,
+        ["WhackAMole"] = Games.WhackAMole.WhackAMoleScene.Build,
     };
 }
