@@ -23,12 +23,14 @@ public static class StickControls
         });
     }
 
-    static SceneObject? Keys(PlayerId side) => Controls.DirectionCaps(side, KeysX, side.Half * StripY)?.With(new KeyStick(side.Keys, Reach));
+    static SceneObject? Keys(PlayerId side) =>
+        Controls.DirectionCaps(side, KeysX, side.Half * StripY)?.With(new KeyStick(side.Keys, Reach));
 
     static TouchJoystick Stick(PlayerId side)
     {
         var knob = Toybox.Icon(side.Hue.Paint("sticks/knob"), 0, 0, KnobSize);
         var stickBase = Toybox.Icon(side.Hue.Paint("sticks/base"), 0, 0, BaseSize).With(it => it.Add(knob));
-        return new TouchJoystick { background = stickBase, handle = knob, HandleRange = KnobTravel }.On(new Widget($"{side} stick") { stickBase });
+        var stick = new TouchJoystick { background = stickBase, handle = knob, HandleRange = KnobTravel };
+        return stick.On(new Widget($"{side} stick") { stickBase });
     }
 }

@@ -52,7 +52,7 @@ public class DungBattleTests : GameTest
                 Ball.rigidbody.Velocity = Maths.Direction(angle) * speed;
                 Host.Run(15);
                 var rest = Ball.Object.Position;
-                Assert.True(Vector2.Distance(rest, Field.Within(rest, Ball.Radius + 2 * BeetleRadius)) < 0.01f, $"{angle}°, {speed}: {rest}");
+                Assert.InRange(Vector2.Distance(rest, Field.Within(rest, Ball.Radius + 2 * BeetleRadius)), 0, 0.01f);
                 Assert.InRange(Ball.Object.Scale.X, 1, BallScaleMax + 0.01f);
             }
         }

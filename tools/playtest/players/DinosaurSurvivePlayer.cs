@@ -31,7 +31,8 @@ sealed class DinosaurSurvivePlayer : StickPlayer
     }
 
     static float Worry(Vector2 place, Vector2[] dangers, Vector2 home) =>
-        dangers.Sum(danger => Math.Max(SafeDistance - Vector2.Distance(place, danger), 0)) + Vector2.DistanceSquared(place, home) * Homesickness;
+        dangers.Sum(danger => Math.Max(SafeDistance - Vector2.Distance(place, danger), 0))
+        + Vector2.DistanceSquared(place, home) * Homesickness;
 
     Vector2 Judge(SceneObject meteor) => meteor.Position + new Vector2(Error(PlaceDeviation), Error(PlaceDeviation));
 }

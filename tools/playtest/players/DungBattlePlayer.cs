@@ -2,7 +2,7 @@ using Pellmoor.Games.DungBattle;
 
 namespace Pellmoor.Playtest.Players;
 
-/// <summary>Walks round the ball and pushes it home. It knows where its own beetle is, but only catches up with the ball at each glance.</summary>
+/// <summary>Walks round the ball and pushes it home. It knows where its beetle is, but only sees the ball at each glance.</summary>
 sealed class DungBattlePlayer : StickPlayer
 {
     const float Berth = 0.55f;

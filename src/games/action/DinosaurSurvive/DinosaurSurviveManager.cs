@@ -2,7 +2,7 @@ using static Pellmoor.Games.DinosaurSurvive.DinosaurSurviveTuning;
 
 namespace Pellmoor.Games.DinosaurSurvive;
 
-/// <summary>Dinosaur survival: meteors fall in ever larger and faster waves, and the first side out of lives loses. The scores are the lives.</summary>
+/// <summary>Dinosaur survival: meteors fall in growing waves, and the first side out of lives loses. The scores are the lives.</summary>
 public sealed class DinosaurSurviveManager : DuelManager<DinosaurSurviveManager>
 {
     public required Player playerRed, playerBlue;

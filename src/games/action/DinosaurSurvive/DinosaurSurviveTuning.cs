@@ -25,7 +25,7 @@ public static class DinosaurSurviveTuning
     /// <summary>Half the size of the area on which meteors fall. Not even the corners are out of their reach.</summary>
     public static readonly Vector2 StrikeArea = new(1.9f, 3.15f);
 
-    /// <summary>The computer never dodges. On easy it dawdles, on medium it jostles, and on hard it charges on to a sheltered corner.</summary>
+    /// <summary>The computer never dodges. It dawdles on easy, jostles on medium, and charges on to a corner on hard.</summary>
     public static readonly DifficultyInfor[] Rows =
     [
         new(Difficolta.Easy, [Stand(1.6f), Chase(0.5f), RunOn(0.2f)]),

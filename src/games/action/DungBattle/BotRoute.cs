@@ -2,7 +2,7 @@ using static Pellmoor.Games.DungBattle.DungBattleTuning;
 
 namespace Pellmoor.Games.DungBattle;
 
-/// <summary>Keeps the computer's waypoints around the ball: one beside it, one behind it as seen from blue's burrow, and one on it.</summary>
+/// <summary>Keeps the computer's waypoints around the ball: beside it, behind it as seen from blue's burrow, and on it.</summary>
 public sealed class BotRoute : Component
 {
     public required Ball ball;

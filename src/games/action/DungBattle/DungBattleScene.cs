@@ -43,8 +43,8 @@ public static class DungBattleScene
     static SceneObject Burrow(PlayerId side) => new SceneObject($"{side} burrow", Field.GoalOf(side))
     {
         new Sprite(side.Hue.Paint("dung-battle/awning")),
-        new BoxCollider(2 * (BurrowHalfWidth + GoalThickness), GoalThickness) { Offset = new(0, GoalThickness / 2), Tag = Ball.tagDeathZone },
-    }.Scaled(1, side.Half);
+        new BoxCollider(2 * (BurrowHalfWidth + GoalThickness), GoalThickness) { Offset = new(0, GoalThickness / 2) },
+    }.Scaled(1, side.Half).Tagged(Ball.tagDeathZone);
 
     static void Celebrate(PlayerId side, AudioClip sound)
     {

@@ -23,7 +23,8 @@ public static class Field
         [
             new(BurrowHalfWidth, FieldHalfHeight + BurrowDepth),
             new(BurrowHalfWidth, FieldHalfHeight),
-            .. Enumerable.Range(0, CornerSegments + 1).Select(i => core.Max + Maths.Direction(90 - 90f * i / CornerSegments) * CornerRadius),
+            .. Enumerable.Range(0, CornerSegments + 1)
+                .Select(i => core.Max + Maths.Direction(90 - 90f * i / CornerSegments) * CornerRadius),
         ];
         return [.. upper, .. Enumerable.Reverse(upper).Select(point => point with { Y = -point.Y })];
     }

@@ -1,6 +1,6 @@
 namespace Pellmoor.Games.DungBattle;
 
-/// <summary>The lumps and bits of straw on the ball. They ride over its top as it moves, which is what makes it look as if it rolls.</summary>
+/// <summary>The lumps and bits of straw on the ball. They ride over its top as it moves, so that it is seen to roll.</summary>
 sealed class Flecks(Body2D body) : Renderer
 {
     const int Count = 26, StrawEvery = 3;
