@@ -5,7 +5,9 @@ static class GameScenes
 {
     public static readonly Dictionary<string, Func<SceneObject>> All = new()
     {
+        ["PenguinJump"] = Games.PenguinJump.PenguinJumpScene.Build,
         ["PullTheRope"] = Games.PullTheRope.PullTheRopeScene.Build,
+        ["Sashimi"] = Games.Sashimi.SashimiScene.Build,
         ["Sumo"] = Games.Sumo.SumoScene.Build,
         ["TicTacToe"] = Games.TicTacToe.TicTacToeScene.Build,
     };
