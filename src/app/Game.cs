@@ -9,6 +9,9 @@ public static class Game
 
     const string BootSceneName = "Boot";
 
+    /// <summary>For a host with a window: call it as early as possible.</summary>
+    public static Task WarmUp() => Engine.WarmUp.Begin("hub/tile", typeof(Games.Sumo.SumoScene).Assembly, typeof(HomeScene).Assembly);
+
     public static void Start(Settings settings)
     {
         Sheduler.Init();

@@ -8,7 +8,12 @@ static class GameScenes
         ["PenguinJump"] = Games.PenguinJump.PenguinJumpScene.Build,
         ["PullTheRope"] = Games.PullTheRope.PullTheRopeScene.Build,
         ["Sashimi"] = Games.Sashimi.SashimiScene.Build,
+        ["KungfuBamboo"] = Games.KungfuBamboo.KungfuBambooScene.Build,
+        ["PinBall"] = Games.PinBall.PinBallScene.Build,
+        ["PullTheRope"] = Games.PullTheRope.PullTheRopeScene.Build,
+        ["ShipBattle"] = Games.ShipBattle.ShipBattleScene.Build,
         ["Sumo"] = Games.Sumo.SumoScene.Build,
         ["TicTacToe"] = Games.TicTacToe.TicTacToeScene.Build,
+        ["WhackAMole"] = Games.WhackAMole.WhackAMoleScene.Build,
     };
 }

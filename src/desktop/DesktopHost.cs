@@ -18,7 +18,11 @@ static unsafe class DesktopHost
         int count;
         var locales = SDL_GetPreferredLocales(&count);
         if (count > 0)
-            host = host with { Language = PtrToStringUTF8(locales[0]->language) ?? host.Language, Region = PtrToStringUTF8(locales[0]->country) ?? host.Region };
+            host = host with
+            {
+                Language = PtrToStringUTF8(locales[0]->language) ?? host.Language,
+                Region = PtrToStringUTF8(locales[0]->country) ?? host.Region,
+            };
         SDL_free(locales);
         return host;
     }

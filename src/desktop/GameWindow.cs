@@ -80,7 +80,8 @@ public sealed unsafe class GameWindow : IDisposable
     static SDL_Surface* SurfaceOf(Bitmap bitmap, SDL_PixelFormat format) =>
         SDL_CreateSurfaceFrom(bitmap.Width, bitmap.Height, format, bitmap.Address, bitmap.RowBytes);
 
-    static bool FellBackToNoDisplay() => SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null;
+    static bool FellBackToNoDisplay() =>
+        SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null;
 
     static bool IsMonitorSlow()
     {
@@ -95,7 +96,8 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_Rect room;
         if (!SDL_GetDisplayUsableBounds(display, &room)) return UsualHeight;
         float wanted = UsualHeight * Math.Max(SDL_GetDisplayContentScale(display), 1);
-        return (int)Math.Min(wanted, Screen.Height * ShareOfDisplay * Math.Min((float)room.h / Screen.Height, (float)room.w / Screen.Width));
+        return (int)Math.Min(wanted,
+            Screen.Height * ShareOfDisplay * Math.Min((float)room.h / Screen.Height, (float)room.w / Screen.Width));
     }
 
     bool OpenWithGl(int height)

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Pellmoor.Desktop;
 
-/// <summary>Linux's sound and display libraries print a complaint for each device that they try in vain. This hides them for a while.</summary>
+/// <summary>
+/// Linux's sound and display libraries print a complaint for each device that they try in vain. This hides them for a while.
+/// </summary>
 sealed partial class HushedStandardError : IDisposable
 {
     const int StandardError = 2;

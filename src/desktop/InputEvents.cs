@@ -36,7 +36,8 @@ static class InputEvents
                 else Fingers.Lift(MouseFinger);
                 break;
 
-            case SDL_EventType.SDL_EVENT_FINGER_DOWN when SDL_GetTouchDeviceType(e.tfinger.touchID) == SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT:
+            case SDL_EventType.SDL_EVENT_FINGER_DOWN
+                when SDL_GetTouchDeviceType(e.tfinger.touchID) == SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT:
                 Fingers.Press((long)e.tfinger.fingerID, OnScreen(e.tfinger.x * windowSize.X, e.tfinger.y * windowSize.Y));
                 break;
             case SDL_EventType.SDL_EVENT_FINGER_MOTION:

@@ -22,10 +22,11 @@ static class Program
 
     static void Play()
     {
-        Picture.WarmUp();
+        Game.WarmUp();
         var settings = Settings.Read(Path.Combine(AppContext.BaseDirectory, "settings.json"));
         string dataFolder = Path.Combine(
-            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Pellmoor");
+            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+                "Pellmoor");
         using var onlyCopy = SingleCopy.Claim(dataFolder);
         using var window = new GameWindow();
         using var speakers = Speakers.Open();

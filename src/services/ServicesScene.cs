@@ -15,7 +15,10 @@ public static class ServicesScene
             consent.Object,
             new SceneObject("Facade") { new WB_Interface { settings = settings, skipsVideos = skipsVideos } },
             new SceneObject("Analytics") { new AnalyticsStarter { analytics = new LocalAnalytics() } },
-            new SceneObject("Ads") { new WB_Ads { sdk = interlude, sdkKey = settings.mediationKey, RewardAdUnitId = settings.rewardAdUnitId } },
+            new SceneObject("Ads")
+            {
+                new WB_Ads { sdk = interlude, sdkKey = settings.mediationKey, RewardAdUnitId = settings.rewardAdUnitId },
+            },
             new SceneObject("Consent") { new AppOpenAdManager { sdk = consent } },
             new SceneObject("Network") { new NetMonobehavior { settings = settings } },
             new SceneObject("Promotion") { new WB_PushMoreGames { server = settings.promotionServer } },

@@ -52,5 +52,6 @@ public sealed class WB_Interface : Service<WB_Interface>
 
     protected override void OnStart() => GetRemoteConfig();
 
-    void OpenStore(string path, string id) => Device.OpenLink(ServiceSettings.Address(settings.storeSite, $"{path}?id={Uri.EscapeDataString(id)}"));
+    void OpenStore(string path, string id) =>
+        Device.OpenLink(ServiceSettings.Address(settings.storeSite, $"{path}?id={Uri.EscapeDataString(id)}"));
 }

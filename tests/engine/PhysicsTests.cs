@@ -29,7 +29,10 @@ public class PhysicsTests : EngineTest
     public void ATweenedTriggerMeetsAnotherWithoutAnyBody()
     {
         Stage.Spawn(new SceneObject("Gate") { new BoxCollider(1, 1) { IsTrigger = true } });
-        var carrier = Stage.Spawn(new SceneObject("Carrier", -3, 0) { new SceneObject("Tip", 1, 0) { new CircleCollider(0.2f) { IsTrigger = true }, contacts } });
+        var carrier = Stage.Spawn(new SceneObject("Carrier", -3, 0)
+        {
+            new SceneObject("Tip", 1, 0) { new CircleCollider(0.2f) { IsTrigger = true }, contacts },
+        });
         carrier.MoveXTo(3, 1);
         Host.Run(1);
         Assert.Equal(["enter Gate", "exit Gate"], contacts.Seen);
@@ -89,7 +92,10 @@ public class PhysicsTests : EngineTest
     public void APlankSwingsFromAPinnedJointAndFallsWhenItIsFreed()
     {
         var plank = new Body2D { AngularDamping = 3, Damping = 1 }.On(Stage.Spawn(new SceneObject("Plank") { new BoxCollider(2, 0.4f) }));
-        var pin = new Body2D { FreezesPosition = true }.On(new SceneObject("Pin", -0.8f, 0) { new CircleCollider(0.1f) { IsTrigger = true } }.Under(plank.Object));
+        var pin = new Body2D { FreezesPosition = true }.On(new SceneObject("Pin", -0.8f, 0)
+        {
+            new CircleCollider(0.1f) { IsTrigger = true },
+        }.Under(plank.Object));
         pin.Object.Add(new FixedJoint2D { Connected = plank });
         Host.Run(8);
         Assert.True(Vector2.Distance(new(-0.8f, -0.8f), plank.Object.Position) < 0.1f, $"{plank.Object.Position}");
@@ -127,20 +133,26 @@ public class PhysicsTests : EngineTest
         ball.Velocity = new(0, 0, 9);
         Host.Run(2);
         Assert.True(Vector3.Transform(Vector3.UnitY, pin.Rotation).Y < 0.9f);
-        Assert.Equal(["hit Lane", "enter Line", "exit Line", "hit Pin"], contacts.Seen.Where(what => what != "part Lane").Distinct().Take(4));
+        Assert.Equal(["hit Lane", "enter Line", "exit Line", "hit Pin"],
+            contacts.Seen.Where(what => what != "part Lane").Distinct().Take(4));
     }
 
     [Fact]
     public void AFastBallInSpaceBouncesAndReportsIt()
     {
         Stage.Spawn(new SceneObject("Table") { new BlockCollider(new(10, 0.4f, 10)) { Bounciness = 0.9f } });
-        var ball = new Body3D { GravityScale = 0, Velocity = new(0, -25, 0) }.On(Stage.Spawn(new SceneObject("Ball", 0, 3.13f) { new SphereCollider(0.2f), contacts }));
+        var ball = new Body3D { GravityScale = 0, Velocity = new(0, -25, 0) }.On(Stage.Spawn(new SceneObject("Ball", 0, 3.13f)
+        {
+            new SphereCollider(0.2f),
+            contacts,
+        }));
         Host.Run(0.5f);
         Assert.Equal(22.5f, ball.Velocity.Y, 1f);
         Assert.Equal(["hit Table", "part Table"], contacts.Seen);
     }
 
-    Body2D Ball(float x, float y, Body2D body) => body.On(Stage.Spawn(new SceneObject("Ball", x, y) { new CircleCollider(0.25f), contacts }));
+    Body2D Ball(float x, float y, Body2D body) =>
+        body.On(Stage.Spawn(new SceneObject("Ball", x, y) { new CircleCollider(0.25f), contacts }));
 
     sealed class Contacts : Component
     {

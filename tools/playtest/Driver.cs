@@ -43,7 +43,8 @@ public sealed class Driver : IDisposable
 
     /// <summary>The widget of this name that a finger could press now.</summary>
     public static Widget? FindButton(string name) =>
-        Stage.FindAll<PointerHandler>().Select(handler => handler.Object).OfType<Widget>().FirstOrDefault(widget => widget.Name == name && CanReach(widget));
+        Stage.FindAll<PointerHandler>().Select(handler => handler.Object).OfType<Widget>()
+            .FirstOrDefault(widget => widget.Name == name && CanReach(widget));
 
     public static bool CanReach(SceneObject target) => Canvas.RayCast(Screen.PointOf(target)).FirstOrDefault() == target;
 
@@ -61,7 +62,8 @@ public sealed class Driver : IDisposable
         Fingers.Hover(Screen.Centre);
         for (int notch = 0; notch < MostNotches; notch++)
         {
-            if (Stage.FindAll<ItemChooseGame>().FirstOrDefault(tile => tile.GameId == game && CanReach(tile.Object)) is { } found) return found;
+            if (Stage.FindAll<ItemChooseGame>().FirstOrDefault(tile => tile.GameId == game && CanReach(tile.Object)) is { } found)
+                return found;
             Fingers.TurnWheel(notch == 0 ? NotchesToTheTop : -2);
             Host.Run(PopupSeconds);
         }
@@ -100,7 +102,8 @@ public sealed class Driver : IDisposable
     public MatchResult PlayOut(Action<double>? eachFrame = null, float limit = LongestMatch)
     {
         var match = MiniGameManager.Required;
-        var players = Sides.Both.Where(side => side.IsHuman).Select(side => ReferencePlayer.Seat(match.GameId, side, random.Next())).ToList();
+        var players =
+            Sides.Both.Where(side => side.IsHuman).Select(side => ReferencePlayer.Seat(match.GameId, side, random.Next())).ToList();
         var result = Stage.Active.Root.FindAll<PopupWin>().FirstOrDefault();
         double start = Time.RealNow;
         bool isFinished = Host.RunUntil(() =>

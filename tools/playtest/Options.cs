@@ -45,7 +45,8 @@ sealed record Options(string Verb)
 
         string Next(string what) => words.TryDequeue(out string? word) ? word : throw new UsageException($"Expected {what}.");
 
-        T Number<T>(string flag) where T : INumber<T> => T.TryParse(Next("a number"), CultureInfo.InvariantCulture, out var number) && number >= T.Zero
+        T Number<T>(string flag) where T : INumber<T> =>
+            T.TryParse(Next("a number"), CultureInfo.InvariantCulture, out var number) && number >= T.Zero
             ? number
             : throw new UsageException($"{flag} takes a number that is not negative.");
     }

@@ -12,7 +12,8 @@ public abstract class ReferencePlayer
     const float TapSeconds = 0.05f;
     const int FirstFinger = 100;
 
-    static readonly Dictionary<MiniGameId, Type> byGame = Discovery.Make<ReferencePlayer>().ToDictionary(player => player.Game, player => player.GetType());
+    static readonly Dictionary<MiniGameId, Type> byGame =
+        Discovery.Make<ReferencePlayer>().ToDictionary(player => player.Game, player => player.GetType());
 
     readonly HashSet<Key> heldKeys = [];
     SceneObject seat = null!;
@@ -51,7 +52,8 @@ public abstract class ReferencePlayer
     protected abstract IEnumerable<Wait> Play();
 
     /// <summary>The active object of this name in the game's scene.</summary>
-    protected static SceneObject Find(string name) => Stage.Active.Root.SelfAndDescendants().First(each => each.Name == name && each.IsActive);
+    protected static SceneObject Find(string name) =>
+        Stage.Active.Root.SelfAndDescendants().First(each => each.Name == name && each.IsActive);
 
     protected float Between(float min, float max) => float.Lerp(min, max, Random.NextSingle());
 
@@ -64,7 +66,9 @@ public abstract class ReferencePlayer
 
     protected Wait React() => Wait.Seconds(ReactionSeconds * Between(0.8f, 1.2f));
 
-    /// <summary>Taps, and gives the wait that must pass before the next tap: the one asked for, or the shortest that a person manages.</summary>
+    /// <summary>
+    /// Taps, and gives the wait that must pass before the next tap: the one asked for, or the shortest that a person manages.
+    /// </summary>
     protected Wait Tap(Vector2 point, float interval = 0)
     {
         if (Time.RealNow - lastTap < ShortestTapInterval - 1e-3) throw new InvalidOperationException("Nobody taps that fast.");

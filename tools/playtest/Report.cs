@@ -19,7 +19,8 @@ static class Report
         foreach (var row in rows)
         {
             if (isFirst && !asJson) Console.WriteLine(Line(row, cell => cell.Name));
-            Console.WriteLine(asJson ? Json.Write(row.Cells.ToDictionary()) : Line(row, cell => Convert.ToString(cell.Value, CultureInfo.InvariantCulture)!));
+            Console.WriteLine(asJson ? Json.Write(row.Cells.ToDictionary()) : Line(row,
+                cell => Convert.ToString(cell.Value, CultureInfo.InvariantCulture)!));
             foreach (string fault in row.Faults.Distinct().Take(FaultsShown)) Console.Error.WriteLine($"{row.Cells[0].Value}: {fault}");
             (isFirst, hasFailed) = (false, hasFailed || row.Faults.Count > 0);
         }

@@ -23,7 +23,9 @@ public sealed class AudioClip
     /// <summary>Every sound of the game.</summary>
     public static IEnumerable<AudioClip> All => Assets.List("", FileName + ".txt").SelectMany(file => In(FolderOf(file)).Values);
 
-    /// <summary>The mono samples at <see cref="Mixer.SampleRate"/>, rendered on another thread from the first time they are asked for.</summary>
+    /// <summary>
+    /// The mono samples at <see cref="Mixer.SampleRate"/>, rendered on another thread from the first time they are asked for.
+    /// </summary>
     public Task<float[]> Samples => rendering ??= Task.Run(() => Synthesiser.Render(recipe));
 
     public static implicit operator AudioClip(string path) => Find(path) ?? throw new FileNotFoundException($"There is no sound {path}.");

@@ -1,6 +1,8 @@
 namespace Pellmoor.Engine.Audio;
 
-/// <summary>A channel for one clip at a time, plus any number of one-shots. It keeps time by the loop, with or without a sound device.</summary>
+/// <summary>
+/// A channel for one clip at a time, plus any number of one-shots. It keeps time by the loop, with or without a sound device.
+/// </summary>
 public sealed class AudioSource : Component
 {
     Voice? voice;

@@ -34,7 +34,8 @@ public sealed class Mixer
     {
         lock (voices)
         {
-            if (voices.Count(static other => !other.IsStopped) >= MaxVoices) voices.Find(static old => !old.Loops && !old.IsStopped)?.IsStopped = true;
+            if (voices.Count(static other => !other.IsStopped) >= MaxVoices)
+                voices.Find(static old => !old.Loops && !old.IsStopped)?.IsStopped = true;
             voice.HeardVolume = voice.Volume;
             voices.Add(voice);
         }
@@ -56,7 +57,8 @@ public sealed class Mixer
             voice.Position %= samples.Length;
             int index = (int)voice.Position;
             voice.HeardVolume = Maths.MoveTowards(voice.HeardVolume, volume, VolumeSlew);
-            sample += float.Lerp(samples[index], samples[(index + 1) % samples.Length], (float)(voice.Position - index)) * voice.HeardVolume;
+            sample += float.Lerp(samples[index], samples[(index + 1) % samples.Length],
+                (float)(voice.Position - index)) * voice.HeardVolume;
             voice.Position += voice.Pitch;
         }
     }

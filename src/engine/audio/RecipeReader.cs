@@ -16,7 +16,8 @@ internal static class RecipeReader
         {
             if (line.StartsWith('#')) continue;
             string[] words = line.Split([' ', '|'], StringSplitOptions.RemoveEmptyEntries);
-            var settings = words.Select(word => word.Split('=')).Where(pair => pair.Length == 2).ToDictionary(pair => pair[0], pair => pair[1]);
+            var settings =
+                words.Select(word => word.Split('=')).Where(pair => pair.Length == 2).ToDictionary(pair => pair[0], pair => pair[1]);
             if (line.StartsWith('['))
                 recipes.Add(new(words[0].Trim('[', ']')) { Loop = Take(settings, "loop")?.X, Level = Take(settings, "level")?.X ?? 1 });
             else

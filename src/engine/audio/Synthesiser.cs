@@ -34,7 +34,8 @@ internal static class Synthesiser
             float value = note.Wave == Wave.Noise ? noise.NextSingle() * 2 - 1 : Oscillate(note.Wave, phase, level / note.Gain);
             if (lowPass > 0) value = lower += ((low += (value - low) * Share(lowPass)) - lower) * Share(lowPass);
             if (highPass > 0) value -= rumble += (value - rumble) * Share(highPass);
-            samples[(first + i) % samples.Length] += value * level * Math.Min(1, Math.Min(time / note.Attack, (count - i) / Rate / Release));
+            samples[(first + i) % samples.Length] += value * level * Math.Min(1,
+                Math.Min(time / note.Attack, (count - i) / Rate / Release));
             (pitch, lowPass, highPass, level) = (pitch * pitchGlide, lowPass * lowGlide, highPass * highGlide, level * fade);
         }
 

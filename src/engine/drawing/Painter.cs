@@ -54,7 +54,8 @@ public sealed class Painter
     public void Ring(Vector2 centre, float radius, Color color, float width) =>
         canvas.DrawCircle(centre.X, -centre.Y, radius, Stroke(color, width));
 
-    public void Line(Vector2 from, Vector2 to, Color color, float width) => canvas.DrawLine(from.X, -from.Y, to.X, -to.Y, Stroke(color, width));
+    public void Line(Vector2 from, Vector2 to, Color color, float width) =>
+        canvas.DrawLine(from.X, -from.Y, to.X, -to.Y, Stroke(color, width));
 
     public void Polygon(ReadOnlySpan<Vector2> corners, Color color) => Path(corners, closed: true, Fill(color));
 

@@ -88,7 +88,8 @@ public sealed class Particles : Renderer
         {
             float size = speck.Size * Math.Min(1, (1 - speck.Age) / ShrinksInLast);
             var color = speck.Color * Color;
-            painter.Transform = Matrix3x2.CreateRotation(float.DegreesToRadians(speck.Angle)) * Matrix3x2.CreateTranslation(speck.Position) * origin;
+            painter.Transform =
+                Matrix3x2.CreateRotation(float.DegreesToRadians(speck.Angle)) * Matrix3x2.CreateTranslation(speck.Position) * origin;
             if (Picture is not null)
             {
                 painter.Picture(Picture, Rect.Around(default, Picture.Size * size / Picture.Size.X), color);

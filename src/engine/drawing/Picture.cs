@@ -35,13 +35,11 @@ public sealed partial class Picture
     /// <summary>A picture from the bytes of a PNG or a JPEG; null when they are not one, or it is unreasonably large.</summary>
     public static Picture? Decode(byte[] bytes)
     {
-        if (bytes.Length == 0 || SKImage.FromEncodedData(bytes) is not { Width: <= LargestDownloadSide, Height: <= LargestDownloadSide } image)
+        if (bytes.Length == 0
+            || SKImage.FromEncodedData(bytes) is not { Width: <= LargestDownloadSide, Height: <= LargestDownloadSide } image)
             return null;
         return new("download", new(image.Width, image.Height), canvas => canvas.DrawImage(image, 0, 0, Raster.Smooth));
     }
-
-    /// <summary>The SVG reader is slow the first time. This gets that over with, on another thread.</summary>
-    public static void WarmUp() => Task.Run(() => SKSvg.CreateFromSvg("""<svg xmlns="http://www.w3.org/2000/svg"><path d="M0 0h1"/></svg>"""));
 
     public override string ToString() => Name;
 

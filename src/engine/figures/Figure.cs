@@ -108,9 +108,11 @@ public sealed class Figure(Rig rig) : Renderer
         foreach (var track in tracks)
         {
             if (track is null) continue;
-            foreach (var (bone, channel, curve) in track.Motion.Lines) pose[rig.IndexOf(bone), (int)channel] = curve.Evaluate(track.Position);
+            foreach (var (bone, channel, curve) in track.Motion.Lines)
+                pose[rig.IndexOf(bone), (int)channel] = curve.Evaluate(track.Position);
             foreach (var (bone, shown) in track.Motion.Swaps)
-                pictures[rig.IndexOf(bone)] = shown[Math.Clamp((int)(track.Position / track.Motion.Duration * shown.Length), 0, shown.Length - 1)];
+                pictures[rig.IndexOf(bone)] =
+                    shown[Math.Clamp((int)(track.Position / track.Motion.Duration * shown.Length), 0, shown.Length - 1)];
         }
     }
 

@@ -36,7 +36,8 @@ public abstract class PointerHandler : Component
             if (target.Components[i] is PointerHandler { IsRunning: true } handler) handler.Receive(what, touch);
     }
 
-    static IEnumerable<PointerHandler> On(SceneObject target) => target.Components.OfType<PointerHandler>().Where(handler => handler.IsRunning);
+    static IEnumerable<PointerHandler> On(SceneObject target) =>
+        target.Components.OfType<PointerHandler>().Where(handler => handler.IsRunning);
 
     void Receive(PointerEvent what, Touch touch)
     {

@@ -24,7 +24,12 @@ internal static class PointerRouter
     static void Begin(Touch touch)
     {
         if (Nearest(HitAt(touch.Position), PointerHandler.AnyOn) is not { } pressed) return;
-        grips.Value[touch.FingerId] = new() { Start = touch.Position, Pressed = pressed, Dragged = Nearest(pressed, PointerHandler.TakesDragsOn) };
+        grips.Value[touch.FingerId] = new()
+        {
+            Start = touch.Position,
+            Pressed = pressed,
+            Dragged = Nearest(pressed, PointerHandler.TakesDragsOn),
+        };
         PointerHandler.Send(pressed, PointerEvent.Down, touch);
     }
 

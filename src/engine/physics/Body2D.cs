@@ -29,7 +29,8 @@ public sealed class Body2D : Body
 
     protected override void OnEnable()
     {
-        Native = Physics2D.World.Native.CreateBody(Object.Position.ToAether(), float.DegreesToRadians(Object.Angle), Aether.BodyType.Dynamic);
+        Native =
+            Physics2D.World.Native.CreateBody(Object.Position.ToAether(), float.DegreesToRadians(Object.Angle), Aether.BodyType.Dynamic);
         (Native.SleepingAllowed, Native.IsBullet, IsMassStale) = (false, IsFast, true);
         Physics2D.World.Bodies.Add(this);
     }
@@ -46,7 +47,8 @@ public sealed class Body2D : Body
         var body = Native!;
         RecordPoseBeforeStep();
         var type = Kind == BodyKind.Dynamic ? Aether.BodyType.Dynamic : Aether.BodyType.Kinematic;
-        if (body.BodyType != type || body.FixedRotation != FreezesRotation) (body.BodyType, body.FixedRotation, IsMassStale) = (type, FreezesRotation, true);
+        if (body.BodyType != type || body.FixedRotation != FreezesRotation)
+            (body.BodyType, body.FixedRotation, IsMassStale) = (type, FreezesRotation, true);
         if (IsMassStale && Kind == BodyKind.Dynamic) SetMass(body);
 
         bool wasPut = false;
@@ -91,6 +93,7 @@ public sealed class Body2D : Body
             world.Native.Remove(pin);
             pin = null;
         }
-        if (FreezesPosition && pin is null) world.Native.Add(pin = new Aether.Joints.RevoluteJoint(world.Ground, body, body.Position, true));
+        if (FreezesPosition && pin is null)
+            world.Native.Add(pin = new Aether.Joints.RevoluteJoint(world.Ground, body, body.Position, true));
     }
 }

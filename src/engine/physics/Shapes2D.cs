@@ -53,7 +53,8 @@ public class EdgeCollider(params Vector2[] points) : Collider2D
 }
 
 /// <summary>A thin round wall.</summary>
-public sealed class RingCollider(float radius) : EdgeCollider([.. Enumerable.Range(0, Sides + 1).Select(i => Maths.Direction(i * 360f / Sides) * radius)])
+public sealed class RingCollider(float radius) : EdgeCollider([.. Enumerable.Range(0,
+    Sides + 1).Select(i => Maths.Direction(i * 360f / Sides) * radius)])
 {
     const int Sides = 48;
 }

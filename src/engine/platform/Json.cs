@@ -20,7 +20,8 @@ public static class Json
     public static string Write(object record) => JsonSerializer.Serialize(record, record.GetType(), options);
 
     /// <exception cref="JsonException">The text is not such a record.</exception>
-    public static T Read<T>(string text) => JsonSerializer.Deserialize<T>(text, options) ?? throw new JsonException("The document is null.");
+    public static T Read<T>(string text) =>
+        JsonSerializer.Deserialize<T>(text, options) ?? throw new JsonException("The document is null.");
 
     static void KeepFieldsOnly(JsonTypeInfo type)
     {

@@ -35,7 +35,8 @@ public sealed class Canvas : Component
 
     /// <param name="order">Canvases with a higher order are in front.</param>
     public static Widget Create(string name, int order = 0, Camera? camera = null) =>
-        new Widget(name, 0, 0, Width, Height) { new Canvas { Camera = camera } }.Scaled(PixelsPerUnit / Screen.PixelsPerUnit).Ordered(order);
+        new Widget(name, 0, 0, Width, Height) { new Canvas { Camera = camera } }.Scaled(PixelsPerUnit / Screen.PixelsPerUnit)
+            .Ordered(order);
 
     /// <summary>The widgets that take touches at a screen point, the front one first.</summary>
     public static List<Widget> RayCast(Vector2 point)

@@ -47,7 +47,8 @@ public sealed class RecyclingList(ScrollView view) : Component
     {
         if (source is null) return;
         float top = view.Content.AnchoredPosition.Y - Padding;
-        ShowRows(Math.Max((int)(top / source.CellHeight), 0), Math.Min((int)((top + view.ViewSize.Y) / source.CellHeight), source.CellCount - 1));
+        ShowRows(Math.Max((int)(top / source.CellHeight), 0),
+            Math.Min((int)((top + view.ViewSize.Y) / source.CellHeight), source.CellCount - 1));
     }
 
     void ShowRows(int first, int last)

@@ -37,7 +37,8 @@ public sealed class EventDataBinder : Component
 
     void OnEvent(EventName _, object? data)
     {
-        if (component is { IsDestroyed: false }) member?.SetValue(component, format && formatter is not null ? formatter.Filter(data) : data);
+        if (component is { IsDestroyed: false })
+            member?.SetValue(component, format && formatter is not null ? formatter.Filter(data) : data);
     }
 
     /// <summary>Changes the data on its way to the member.</summary>

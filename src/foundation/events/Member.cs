@@ -14,7 +14,8 @@ public sealed class Member
     {
         fieldInfo = type.GetField(name, AnyInstance);
         if (fieldInfo is not null) return;
-        propertyInfo = type.GetProperty(name, AnyInstance) ?? throw new SystemException($"Cannot find field or property named \"{name}\" of type {type}");
+        propertyInfo = type.GetProperty(name, AnyInstance)
+            ?? throw new SystemException($"Cannot find field or property named \"{name}\" of type {type}");
         if (writable && !propertyInfo.CanWrite) throw new SystemException($"Property \"{name}\" of {type} is not writable");
     }
 

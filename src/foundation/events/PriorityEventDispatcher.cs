@@ -20,11 +20,13 @@ public class PriorityEventDispatcher<K, T, C> where K : notnull where C : IEqual
     {
         if (!nameToEvent.TryGetValue(key, out var listeners)) nameToEvent[key] = listeners = [];
         var listener = new Listener(handler, priority);
-        if (listeners.Contains(listener)) TQDebug.LogWarningFormat("PriorityEventDispatcher::AddListener : ({0}, {1}) already added", key, handler);
+        if (listeners.Contains(listener))
+            TQDebug.LogWarningFormat("PriorityEventDispatcher::AddListener : ({0}, {1}) already added", key, handler);
         else listeners.Add(listener);
     }
 
-    public void RemoveListener(K key, Handler handler) => nameToEvent.GetValueOrDefault(key)?.RemoveAll(listener => listener.Handler == handler);
+    public void RemoveListener(K key, Handler handler) =>
+        nameToEvent.GetValueOrDefault(key)?.RemoveAll(listener => listener.Handler == handler);
 
     public void RemoveAllListeners() => nameToEvent.Clear();
 

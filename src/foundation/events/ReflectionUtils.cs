@@ -7,7 +7,8 @@ public static class ReflectionUtils
 {
     public static string[] GetStaticStringFieldValues(Type type)
     {
-        string[] values = [.. type.GetFields(BindingFlags.Public | BindingFlags.Static).Select(field => field.GetValue(null)).OfType<string>()];
+        string[] values =
+            [.. type.GetFields(BindingFlags.Public | BindingFlags.Static).Select(field => field.GetValue(null)).OfType<string>()];
         string[] repeated = [.. values.CountBy(value => value).Where(count => count.Value > 1).Select(count => count.Key)];
         if (repeated.Length > 0) TQDebug.LogErrorFormat("Duplicate Keys {0}", string.Join(' ', repeated));
         return values;
@@ -15,7 +16,8 @@ public static class ReflectionUtils
 
     /// <param name="covariance">Also takes members whose type can be assigned to the wanted one.</param>
     public static string[] GetInstanceFields(Type type, Type fieldType, bool includeNonPublic, bool covariance) =>
-        [.. type.GetFields(Instance(includeNonPublic)).Where(field => Suits(field.FieldType, fieldType, covariance)).Select(field => field.Name)];
+        [.. type.GetFields(Instance(includeNonPublic)).Where(field => Suits(field.FieldType,
+            fieldType, covariance)).Select(field => field.Name)];
 
     public static string[] GetInstanceFields<TOwner, TField>(bool includeNonPublic, bool inherit) =>
         GetInstanceFields(typeof(TOwner), typeof(TField), includeNonPublic, inherit);
@@ -33,7 +35,8 @@ public static class ReflectionUtils
         .. GetInstanceProperties(type, memberType, includeNonPublic, covariance, canWrite),
     ];
 
-    static BindingFlags Instance(bool includeNonPublic) => BindingFlags.Instance | BindingFlags.Public | (includeNonPublic ? BindingFlags.NonPublic : 0);
+    static BindingFlags Instance(bool includeNonPublic) =>
+        BindingFlags.Instance | BindingFlags.Public | (includeNonPublic ? BindingFlags.NonPublic : 0);
 
     static bool Suits(Type actual, Type wanted, bool covariance) => covariance ? actual.IsAssignableTo(wanted) : actual == wanted;
 }

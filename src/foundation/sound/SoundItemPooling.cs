@@ -40,5 +40,6 @@ public sealed class SoundItemPooling : Component
         trash.Enqueue(item);
     }
 
-    SoundItem NewItem() => new SoundItem { soundItemPooling = this }.On(new SceneObject("Sound") { new AudioSource { Mute = Mute } }.Under(Object));
+    SoundItem NewItem() =>
+        new SoundItem { soundItemPooling = this }.On(new SceneObject("Sound") { new AudioSource { Mute = Mute } }.Under(Object));
 }

@@ -22,7 +22,8 @@ public static class Helpers
     public static void Shuffle<T>(IList<T> list) => list.Shuffle();
 
     /// <summary>The bounds are positions in the list of values, and the upper one is left out.</summary>
-    public static T GetRandomEnum<T>(T _min, T _max) where T : struct, Enum => GetAllEnum<T>()[Rng.Range(Convert.ToInt32(_min), Convert.ToInt32(_max))];
+    public static T GetRandomEnum<T>(T _min, T _max) where T : struct, Enum =>
+        GetAllEnum<T>()[Rng.Range(Convert.ToInt32(_min), Convert.ToInt32(_max))];
 
     public static List<T> GetAllEnum<T>() where T : struct, Enum => [.. Enum.GetValues<T>().Order()];
 

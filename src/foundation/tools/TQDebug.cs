@@ -34,7 +34,8 @@ public static class TQDebug
 
     public static void LogErrorFormat(string format, params object?[] args) => Write(EngineLog.Error, null, format, args);
 
-    public static void LogErrorFormat(SceneObject context, string format, params object?[] args) => Write(EngineLog.Error, context, format, args);
+    public static void LogErrorFormat(SceneObject context, string format, params object?[] args) =>
+        Write(EngineLog.Error, context, format, args);
 
     public static void LogException(Exception exception, SceneObject? context = null) => LogError(exception, context);
 

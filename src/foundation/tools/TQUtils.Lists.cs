@@ -18,9 +18,11 @@ public static partial class TQUtils
         return probs.Count - 1;
     }
 
-    public static T RandomElement<T>(List<T> list) => Reported(() => Rng.Pick(list), message => TQDebug.LogError("Random list error: " + message));
+    public static T RandomElement<T>(List<T> list) =>
+        Reported(() => Rng.Pick(list), message => TQDebug.LogError("Random list error: " + message));
 
-    public static T RandomElement<T>(T[] array) => Reported(() => Rng.Pick(array), message => TQDebug.LogError("Random array error: " + message));
+    public static T RandomElement<T>(T[] array) =>
+        Reported(() => Rng.Pick(array), message => TQDebug.LogError("Random array error: " + message));
 
     public static void Replace<T>(IList<T> list, T oldItem, T newItem)
     {

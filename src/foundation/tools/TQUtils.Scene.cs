@@ -7,7 +7,8 @@ public static partial class TQUtils
 
     public static List<SceneObject> GetChilds(SceneObject parent) => [.. parent.Children];
 
-    public static List<T> GetChilds<T>(SceneObject? parent) where T : class => [.. (parent?.Children ?? []).Select(child => child.Find<T>()).OfType<T>()];
+    public static List<T> GetChilds<T>(SceneObject? parent) where T : class =>
+        [.. (parent?.Children ?? []).Select(child => child.Find<T>()).OfType<T>()];
 
     public static void DestroyAllChild(SceneObject trans)
     {
@@ -33,12 +34,14 @@ public static partial class TQUtils
 
     public static void AutoLocalRotationTarget(SceneObject origin, SceneObject? target, float speedRotation, float offsetAngle = 0)
     {
-        if (target is not null) origin.LocalRotation = TurnedTowards(origin.LocalRotation, target.Position - origin.Position, speedRotation, offsetAngle);
+        if (target is not null)
+            origin.LocalRotation = TurnedTowards(origin.LocalRotation, target.Position - origin.Position, speedRotation, offsetAngle);
     }
 
     public static void AutoRotationTarget(SceneObject origin, SceneObject? target, float speedRotation, float offsetAngle = 0)
     {
-        if (target is not null) origin.Rotation = TurnedTowards(origin.Rotation, target.Position - origin.Position, speedRotation, offsetAngle);
+        if (target is not null)
+            origin.Rotation = TurnedTowards(origin.Rotation, target.Position - origin.Position, speedRotation, offsetAngle);
     }
 
     static Quaternion TurnedTowards(Quaternion from, Vector2 direction, float speed, float offsetAngle) =>

@@ -33,7 +33,9 @@ public static partial class TQUtils
     {
         long seconds = checked((long)totalSeconds);
         long days = seconds / SecondsPerDay, hours = seconds / SecondsPerHour % HoursPerDay;
-        return days > 0 ? $"{days}d {hours:D2}h" : $"{hours:D2}:{seconds / SecondsPerMinute % MinutesPerHour:D2}:{seconds % SecondsPerMinute:D2}";
+        return days > 0
+            ? $"{days}d {hours:D2}h"
+            : $"{hours:D2}:{seconds / SecondsPerMinute % MinutesPerHour:D2}:{seconds % SecondsPerMinute:D2}";
     }
 
     public static string FormatToDateTime(double time) =>
@@ -42,7 +44,8 @@ public static partial class TQUtils
     public static string MinutesConvertDateTimeString(double minutes)
     {
         (int Count, string Unit)[] parts =
-            [((int)(minutes / MinutesPerDay), "d"), ((int)(minutes % MinutesPerDay / MinutesPerHour), "h"), ((int)(minutes % MinutesPerHour), "m")];
+            [((int)(minutes / MinutesPerDay), "d"), ((int)(minutes % MinutesPerDay / MinutesPerHour), "h"),
+                ((int)(minutes % MinutesPerHour), "m")];
         return string.Join(' ', parts.Where(part => part.Count > 0).Select(part => part.Count + part.Unit));
     }
 

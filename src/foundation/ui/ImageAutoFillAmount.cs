@@ -16,7 +16,8 @@ public sealed class ImageAutoFillAmount : Component
     {
         var myImage = Object.Get<Graphic>();
         myImage.Fill = startValue;
-        filling = Object.Animate(duration, t => myImage.Fill = float.Lerp(startValue, endValue, t)).Eased(ease).Looped(isLoop ? Tween.Forever : 1, loopType);
+        filling = Object.Animate(duration, t => myImage.Fill = float.Lerp(startValue, endValue, t))
+            .Eased(ease).Looped(isLoop ? Tween.Forever : 1, loopType);
     }
 
     protected override void OnDisable() => filling?.Kill();

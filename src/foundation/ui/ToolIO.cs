@@ -3,7 +3,8 @@ namespace Pellmoor.Foundation.UI;
 /// <summary>Lists folders and files under the assets, in the order of the numbers in their names.</summary>
 public static class ToolIO
 {
-    public static List<string> Get_Folders(string path) => SortString(Named(Directory.GetDirectories(Under(path)).Select(Path.GetFileName)));
+    public static List<string> Get_Folders(string path) =>
+        SortString(Named(Directory.GetDirectories(Under(path)).Select(Path.GetFileName)));
 
     public static List<string> Get_Files(string path, string fileType) => SortString(Get_Files_NoSort(path, fileType));
 
@@ -18,5 +19,6 @@ public static class ToolIO
 
     static List<string> Named(IEnumerable<string?> names) => [.. names.OfType<string>().Where(name => name.Length > 0)];
 
-    static BigInteger? NumberIn(string name) => BigInteger.TryParse(string.Concat(name.Where(char.IsAsciiDigit)), out var number) ? number : null;
+    static BigInteger? NumberIn(string name) =>
+        BigInteger.TryParse(string.Concat(name.Where(char.IsAsciiDigit)), out var number) ? number : null;
 }

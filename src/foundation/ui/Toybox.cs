@@ -1,6 +1,9 @@
 namespace Pellmoor.Foundation.UI;
 
-/// <summary>The one set of buttons, panels and labels that serves every screen. Places and sizes are canvas units; font sizes are screen pixels.</summary>
+/// <summary>
+/// The one set of buttons, panels and labels that serves every screen. Places and sizes are canvas units; font sizes are screen
+/// pixels.
+/// </summary>
 public static class Toybox
 {
     public const float TitleFont = 66;
@@ -14,7 +17,8 @@ public static class Toybox
     public static Color VeilColor => Palette.Ink.WithAlpha(0.72f);
 
     /// <summary>The slab of anything that can be pressed.</summary>
-    public static Plate Slab(Color color, float radius = 54, bool glint = true) => new(color) { Radius = radius, Lip = 17, Shadow = 12, Glint = glint };
+    public static Plate Slab(Color color, float radius = 54, bool glint = true) =>
+        new(color) { Radius = radius, Lip = 17, Shadow = 12, Glint = glint };
 
     /// <summary>A paper card.</summary>
     public static Widget Card(string name, float x, float y, float width, float height) =>
@@ -43,7 +47,8 @@ public static class Toybox
     }
 
     /// <summary>A square button with a picture.</summary>
-    public static Widget IconButton(string name, Picture icon, float x, float y, Action clicked, Color? color = null, float size = IconButtonSize) =>
+    public static Widget IconButton(string name, Picture icon, float x, float y,
+        Action clicked, Color? color = null, float size = IconButtonSize) =>
         new(name, x, y, size, size) { Slab(color ?? Color.White, 38, glint: false), new Button(clicked), Icon(icon, 0, 3, size * 0.62f) };
 
     /// <summary>The cross that closes or leaves. The back key presses it.</summary>

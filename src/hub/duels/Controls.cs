@@ -10,7 +10,8 @@ public static class Controls
 
     /// <summary>A big button that acts the moment it is pressed.</summary>
     /// <param name="key">By default the side's action key.</param>
-    public static Widget TapButton(PlayerId side, string label, Action pressed, Key? key = null, float x = 0, float width = 400, float y = RowY)
+    public static Widget TapButton(PlayerId side, string label, Action pressed,
+        Key? key = null, float x = 0, float width = 400, float y = RowY)
     {
         var button = new Widget($"{side} {label}", x, side.Half * y, width, TapButtonHeight)
         {

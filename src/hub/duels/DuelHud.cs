@@ -19,11 +19,14 @@ public sealed record DuelHud
     public UIGamePlayBase Component { get; init; } = new();
 
     /// <summary>Round for red, a diamond for blue, so that colour is never the only cue.</summary>
-    public static Picture BadgeOf(PlayerId side) => side switch { Sides.Red => "ui/badge-red", Sides.Blue => "ui/badge-blue", _ => "ui/badge-none" };
+    public static Picture BadgeOf(PlayerId side) =>
+        side switch { Sides.Red => "ui/badge-red", Sides.Blue => "ui/badge-blue", _ => "ui/badge-none" };
 
     internal UIGamePlayBase BuildScores() => Component.On(new Widget("HUD")
     {
-        Scores is { } places ? [Badge(Sides.Red, Component.textRed, places.Red), Badge(Sides.Blue, Component.textBlue, places.Blue)] : Array.Empty<SceneObject>(),
+        Scores is { } places
+            ? [Badge(Sides.Red, Component.textRed, places.Red), Badge(Sides.Blue, Component.textBlue, places.Blue)]
+            : Array.Empty<SceneObject>(),
         Toybox.CloseButton(Exit.X, Exit.Y, Component._OnButonExit, "Exit"),
         BarWinLose.Build(),
         Component.Extras,

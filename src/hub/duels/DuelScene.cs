@@ -1,6 +1,8 @@
 namespace Pellmoor.Hub.Duels;
 
-/// <summary>The scene of a duel: what the game puts into it, and the camera, HUD, countdown, turn banner and result that every duel has.</summary>
+/// <summary>
+/// The scene of a duel: what the game puts into it, and the camera, HUD, countdown, turn banner and result that every duel has.
+/// </summary>
 public sealed class DuelScene
 {
     /// <summary>What the camera sees.</summary>

@@ -4,11 +4,20 @@ namespace Pellmoor.Hub.Duels;
 public static class Effects
 {
     /// <summary>For a hit or a point.</summary>
-    public static Particles Stars(int count = 6) => new() { Picture = "ui/star", Count = count, Size = new(40, 72), Speed = new(450, 900), Drag = 4 };
+    public static Particles Stars(int count = 6) =>
+        new() { Picture = "ui/star", Count = count, Size = new(40, 72), Speed = new(450, 900), Drag = 4 };
 
     /// <summary>A puff of dust, spray or crumbs.</summary>
     public static Particles Puff(Color color, int count = 10, float direction = 90, float spread = 360) =>
-        new() { Colors = [color, color.Lightened(0.5f)], Count = count, Direction = direction, Spread = spread, Size = new(18, 42), Drag = 4 };
+        new()
+        {
+            Colors = [color, color.Lightened(0.5f)],
+            Count = count,
+            Direction = direction,
+            Spread = spread,
+            Size = new(18, 42),
+            Drag = 4,
+        };
 
     /// <summary>For a victory. It bursts when its object is switched on.</summary>
     public static Particles Confetti() => new()

@@ -20,7 +20,13 @@ public static class BootScene
                 new Widget("Bar", 0, -230, 480, 54) { new Plate(Palette.Sun.Main) { Lip = 14, Shadow = 10 }, remaining },
                 Toybox.Label(percent, 0, -305, 200, 70),
             ])),
-            new UILoading { imageFill = remaining, textLoading = percent, timeCurve = new((0, 0), (0.55f, 0.7f), (1, 1)), timeLoading = LoadingSeconds },
+            new UILoading
+            {
+                imageFill = remaining,
+                textLoading = percent,
+                timeCurve = new((0, 0), (0.55f, 0.7f), (1, 1)),
+                timeLoading = LoadingSeconds,
+            },
         };
     }
 
@@ -32,7 +38,11 @@ public static class BootScene
         {
             Toybox.Slab(hues[index % hues.Length].Main, 26, glint: false),
             Toybox.Label(Text.Outlined($"{letter}", 78), 0, 5, 0, 0),
-            new TweenAnimation(0.4f, (block, t) => block.LocalPosition = place + new Vector2(0, 50 * float.SinPi(t))) { StartDelay = index * 0.07f, AutoPlay = true },
+            new TweenAnimation(0.4f, (block, t) => block.LocalPosition = place + new Vector2(0, 50 * float.SinPi(t)))
+            {
+                StartDelay = index * 0.07f,
+                AutoPlay = true,
+            },
         }.Turned(index % 2 == 0 ? 5 : -5);
     }
 

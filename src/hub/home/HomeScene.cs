@@ -84,7 +84,10 @@ public static class HomeScene
     static Widget Band(string name, float y, float height, Color color)
     {
         const float Overhang = 20;
-        return new(name, 0, y + MathF.CopySign(Overhang / 2, y), Canvas.Width + 2 * Overhang, height + Overhang) { new Plate(color) { Radius = 0 } };
+        return new(name, 0, y + MathF.CopySign(Overhang / 2, y), Canvas.Width + 2 * Overhang, height + Overhang)
+        {
+            new Plate(color) { Radius = 0 },
+        };
     }
 
     static Widget FavouriteNotice() => new Widget("Favourite notice", 0, -420, 480, 84)

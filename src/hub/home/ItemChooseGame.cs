@@ -40,7 +40,11 @@ public sealed class ItemChooseGame : ButtonListener
         });
 
         static Widget Badge(string label) =>
-            new Widget(label, -108, 130, 88, 42) { new Plate(Palette.Red.Main) { Radius = 20, Outline = 7 }, new Text(label, 33, Color.White) }.Turned(10);
+            new Widget(label, -108, 130, 88, 42)
+            {
+                new Plate(Palette.Red.Main) { Radius = 20, Outline = 7 },
+                new Text(label, 33, Color.White),
+            }.Turned(10);
     }
 
     public void Init(MiniGameId id)

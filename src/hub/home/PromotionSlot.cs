@@ -10,7 +10,8 @@ public sealed class PromotionSlot : Component
 
     public static SceneObject Build(float x, float y)
     {
-        var button = Toybox.IconButton("More games", "ui/star", x, y, () => WB_PushMoreGames.Required.OnClickMoreGame(), size: 96).Inactive();
+        var button =
+            Toybox.IconButton("More games", "ui/star", x, y, () => WB_PushMoreGames.Required.OnClickMoreGame(), size: 96).Inactive();
         var icon = button.FindAll<Image>().First();
         icon.Picture = null;
         return new("Promotion") { new PromotionSlot { button = button, icon = icon }, button };

@@ -24,7 +24,9 @@ public sealed class ScrollBarSlider : Component
     public void HideSlider() => Slide(show: false);
 
     public void ListenerMethod(float value) => scrollRect.NormalizedPosition =
-        moveType == ScrollDirection.Horizontal ? scrollRect.NormalizedPosition with { X = value } : scrollRect.NormalizedPosition with { Y = value };
+        moveType == ScrollDirection.Horizontal
+            ? scrollRect.NormalizedPosition with { X = value }
+            : scrollRect.NormalizedPosition with { Y = value };
 
     public void SetValueSlider(float value) => slider.Value = value;
 

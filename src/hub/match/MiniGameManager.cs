@@ -90,7 +90,12 @@ public sealed class MiniGameManager : Singleton<MiniGameManager>
     public void LogMiniGame(PlayerId playerId)
     {
         if (Loader.GetCurrentGameId == MiniGameId.None || MiniGames.GetMiniGameData(GameId) is not { } game) return;
-        var difficulty = Difficulty switch { Difficolta.Hard => LevelDifficulty.Hard, Difficolta.Medium => LevelDifficulty.Normal, _ => LevelDifficulty.Easy };
+        var difficulty = Difficulty switch
+        {
+            Difficolta.Hard => LevelDifficulty.Hard,
+            Difficolta.Medium => LevelDifficulty.Normal,
+            _ => LevelDifficulty.Easy,
+        };
         var (level, status, where) =
             game.is1Player ? (PuzzleLevel(), PassedIf(playerId != PlayerId.None), "1 Player")
             : is2Player ? ((int)GameId, PassLevelStatus.Repass, "Play vs friend")

@@ -24,9 +24,11 @@ static class ModePopups
             .X("eyeL", -8, 6, 9).X("eyeR", -8, -2, 9).Scale("eyeL", 1.25f, 1, 0.7f).Scale("eyeR", 1.25f, 1, 0.7f));
 
     /// <summary>The two duel modes, which a tournament offers too.</summary>
-    public static Widget FriendButton(float y, Action clicked) => Toybox.TextButton("VS FRIEND", Palette.Red, 0, y, clicked, ModeButtonWidth, "hub/friends");
+    public static Widget FriendButton(float y, Action clicked) =>
+        Toybox.TextButton("VS FRIEND", Palette.Red, 0, y, clicked, ModeButtonWidth, "hub/friends");
 
-    public static Widget BotButton(float y, Action clicked) => Toybox.TextButton("VS BOT", Palette.Blue, 0, y, clicked, ModeButtonWidth, "hub/bot-happy");
+    public static Widget BotButton(float y, Action clicked) =>
+        Toybox.TextButton("VS BOT", Palette.Blue, 0, y, clicked, ModeButtonWidth, "hub/bot-happy");
 
     public static PopupSelectMode SelectMode(PopupTutorial tutorial)
     {
@@ -97,9 +99,19 @@ static class ModePopups
         slider.Released += Feedback.Click;
         PopupFrame.Card(popup, "DIFFICULTY", 740,
             new Widget("Shadow", 0, 22, 190, 26) { new Plate(Palette.Shadow) { Outline = 0 } },
-            new SceneObject("Face", 0, 170) { figure, popup.faccia, TweenAnimation.Idle(1.1f, (face, t) => face.LocalPosition = new(0, 168 + 8 * t)) },
+            new SceneObject("Face", 0, 170)
+            {
+                figure,
+                popup.faccia,
+                TweenAnimation.Idle(1.1f, (face, t) => face.LocalPosition = new(0, 168 + 8 * t)),
+            },
             dial,
-            new Widget("Slider", 0, -138, 490, 100) { slider, new Widget("Track", 0, 0, 490, 42) { new Plate(Palette.Stone.Light) { Outline = 8 }, fill }, handle },
+            new Widget("Slider", 0, -138, 490, 100)
+            {
+                slider,
+                new Widget("Track", 0, 0, 490, 42) { new Plate(Palette.Stone.Light) { Outline = 8 }, fill },
+                handle,
+            },
             play);
         return popup;
     }

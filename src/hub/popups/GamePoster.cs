@@ -14,5 +14,6 @@ public sealed class GamePoster
 
     public Widget Widget { get; }
 
-    public void Show(MiniGameData game, string? picture = null) => (plate.Color, image.Picture) = (game.Hue.Light, picture ?? game.iconGame);
+    public void Show(MiniGameData game, string? picture = null) =>
+        (plate.Color, image.Picture) = (game.Hue.Light, picture ?? game.iconGame);
 }

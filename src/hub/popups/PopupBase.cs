@@ -1,6 +1,8 @@
 namespace Pellmoor.Hub.Popups;
 
-/// <summary>A screen or a popup: shown with a payload, animated by the <see cref="MenuAnimControl"/> on its object if there is one.</summary>
+/// <summary>
+/// A screen or a popup: shown with a payload, animated by the <see cref="MenuAnimControl"/> on its object if there is one.
+/// </summary>
 public class PopupBase : Component
 {
     protected object? data;

@@ -27,9 +27,22 @@ public static class PopupFrame
     /// <summary>The same animation around any panel. Without a veil colour, touches pass to what lies behind.</summary>
     public static Widget Around(PopupBase popup, SceneObject panel, Color? veilColor)
     {
-        var spring = new ItemShowPopup { hideScale = 0.4f, hideTime = HideSeconds, showTime = ShowSeconds, showType = MoveType.PingPong, showForcePingPong = 0.07f };
+        var spring = new ItemShowPopup
+        {
+            hideScale = 0.4f,
+            hideTime = HideSeconds,
+            showTime = ShowSeconds,
+            showType = MoveType.PingPong,
+            showForcePingPong = 0.07f,
+        };
         var veil = veilColor is { } color
-            ? new ItemImageTranformColor { showColor = color, hideColor = color.WithAlpha(0), showTime = ShowSeconds, hideTime = HideSeconds }
+            ? new ItemImageTranformColor
+            {
+                showColor = color,
+                hideColor = color.WithAlpha(0),
+                showTime = ShowSeconds,
+                hideTime = HideSeconds
+            }
                 .On(new Widget("Veil") { new Image() }.Blocking())
             : null;
         var animation = new MenuAnimControl { unScaleTime = true, items = [new(veil), new(spring.On(panel))] };

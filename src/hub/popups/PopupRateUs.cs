@@ -24,7 +24,11 @@ public sealed class PopupRateUs : PopupBase
         PopupFrame.Card(popup, "RATE US", 560, [
             Toybox.Icon("hub/bot-happy", 0, 100, 240),
             Toybox.Label(new Text("Are you enjoying Pellmoor?", Toybox.BodyFont), 0, -65, 520, 60),
-            .. popup.lstImageStars.Select((star, i) => new Widget($"Star {i + 1}", (i - 2) * 102, -175, 98, 98) { star, new Button(() => popup.RateStar(i + 1)) }),
+            .. popup.lstImageStars.Select((star, i) => new Widget($"Star {i + 1}", (i - 2) * 102, -175, 98, 98)
+            {
+                star,
+                new Button(() => popup.RateStar(i + 1)),
+            }),
         ]);
         return popup;
     }

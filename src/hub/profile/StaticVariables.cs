@@ -23,11 +23,27 @@ public static class StaticVariables
     public static bool IsRated { get => userData.isRated; set => Set(ref userData.isRated, value); }
     public static bool IsShowRateAtLeastOne { get => userData.isShowRateAtLeastOne; set => Set(ref userData.isShowRateAtLeastOne, value); }
     public static int CurrentIndexShowRate { get => userData.currentIndexShowRate; set => Set(ref userData.currentIndexShowRate, value); }
-    public static int CurrentIndexShowRateReview { get => userData.currentIndexShowRateReview; set => Set(ref userData.currentIndexShowRateReview, value); }
-    public static bool IsShowSnakeAndLadderTutorial { get => userData.isShowSnakeAndLadderTutorial; set => Set(ref userData.isShowSnakeAndLadderTutorial, value); }
+    public static int CurrentIndexShowRateReview
+    {
+        get => userData.currentIndexShowRateReview;
+        set => Set(ref userData.currentIndexShowRateReview, value);
+    }
+    public static bool IsShowSnakeAndLadderTutorial
+    {
+        get => userData.isShowSnakeAndLadderTutorial;
+        set => Set(ref userData.isShowSnakeAndLadderTutorial, value);
+    }
     public static int CurrentTapMatchLevel { get => userData.currentTapMatchLevel; set => Set(ref userData.currentTapMatchLevel, value); }
-    public static int CurrentBoltPuzzleLevel { get => userData.currentBoltPuzzleLevel; set => Set(ref userData.currentBoltPuzzleLevel, value); }
-    public static int CurrentUnblockMeLevel { get => userData.currentUnblockMeLevel; set => Set(ref userData.currentUnblockMeLevel, value); }
+    public static int CurrentBoltPuzzleLevel
+    {
+        get => userData.currentBoltPuzzleLevel;
+        set => Set(ref userData.currentBoltPuzzleLevel, value);
+    }
+    public static int CurrentUnblockMeLevel
+    {
+        get => userData.currentUnblockMeLevel;
+        set => Set(ref userData.currentUnblockMeLevel, value);
+    }
     public static int BestScoreBlockPuzzle { get => userData.bestScoreBlockPuzzle; set => Set(ref userData.bestScoreBlockPuzzle, value); }
 
     public static IReadOnlyList<MiniGameId> FavoriteMiniGames => Favourites;

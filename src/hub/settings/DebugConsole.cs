@@ -21,7 +21,8 @@ public sealed partial class DebugConsole : Component
         console.popupDebug = new Widget("Console", 0, (Canvas.Height - Height) / 2, Canvas.Width, Height)
         {
             new Image { Color = Palette.Ink.WithAlpha(0.82f) },
-            console.lines.Select((line, i) => Toybox.Label(line, 0, ((LineCount - 1) / 2f - i) * LineHeight, Canvas.Width - 24, LineHeight)),
+            console.lines.Select((line, i) => Toybox.Label(line, 0, ((LineCount - 1) / 2f - i) * LineHeight,
+                Canvas.Width - 24, LineHeight)),
         };
         return new Widget("Debug console") { console, console.popupDebug };
     }

@@ -23,7 +23,8 @@ public sealed class PopupSetting : PopupBase
         };
         var pad = popup.CodePad().Inactive();
         var version = new Widget("Version", 0, -195, 300, 70) { popup.txtVersion, new Button(() => pad.SetActive(!pad.ActiveSelf)) };
-        PopupFrame.Card(popup, "SETTINGS", 520, popup.toggleSound.Object, popup.toggleMusic.Object, popup.toggleVibration.Object, version, pad);
+        PopupFrame.Card(popup, "SETTINGS", 520, popup.toggleSound.Object, popup.toggleMusic.Object,
+            popup.toggleVibration.Object, version, pad);
         return popup;
     }
 
@@ -68,7 +69,8 @@ public sealed class PopupSetting : PopupBase
         const int Columns = 6;
         const float Pitch = 92;
         var pad = Toybox.Card("Code pad", 0, -390, PopupFrame.Width, 220);
-        pad.Add("1234567890C".Select((key, i) => new Widget($"Pad {key}", (i % Columns - (Columns - 1) / 2f) * Pitch, (0.5f - i / Columns) * Pitch, 80, 80)
+        pad.Add("1234567890C".Select((key, i) => new Widget($"Pad {key}",
+            (i % Columns - (Columns - 1) / 2f) * Pitch, (0.5f - i / Columns) * Pitch, 80, 80)
         {
             Toybox.Slab(Color.White, 30, glint: false),
             new Text($"{key}", Toybox.BodyFont),

@@ -15,7 +15,12 @@ public sealed class ToggleSetting : Component
     public static ToggleSetting Row(string label, float y, Picture? icon = null)
     {
         var knob = new Widget("Knob", -KnobTravel, 0, 58, 58) { new Plate(Color.White) { Outline = 8, Lip = 10 } };
-        var setting = new ToggleSetting { toggle = new() { Sinks = false }, imageBG = new Plate(Palette.Stone.Main), checkMarkTransfrom = knob };
+        var setting = new ToggleSetting
+        {
+            toggle = new() { Sinks = false },
+            imageBG = new Plate(Palette.Stone.Main),
+            checkMarkTransfrom = knob,
+        };
         setting.toggle.Changed += setting.ChangedToggle;
         float iconRoom = icon is null ? 0 : 84;
         return setting.On(new Widget(label, 0, y, 500, 96)

@@ -18,7 +18,8 @@ public sealed class UIHack : PopupBase
         };
         panel.toggleIsDebugConsole.Init(false, panel._OnShowOfHideDebugConsole);
         PopupFrame.Card(panel, "DEVELOPER", 680,
-            panel.toggleRemoveReward.Object, panel.toggleButtonWinGame.Object, panel.toggleIsTestMediation.Object, panel.toggleIsDebugConsole.Object,
+            panel.toggleRemoveReward.Object, panel.toggleButtonWinGame.Object,
+                panel.toggleIsTestMediation.Object, panel.toggleIsDebugConsole.Object,
             Toybox.TextButton("SAVE", Palette.Leaf, 0, -240, panel._OnSave));
         return panel;
     }

@@ -27,7 +27,8 @@ static class TournamentPopups
             Toybox.Label(popup.txtNameGame, 0, -155, 520, 80),
             Toybox.TextButton("PLAY", Palette.Leaf, 0, -290, popup._OnBottonPlay),
         ]);
-        PopupFrame.Card(popup, PopupFrame.Heading("TOURNAMENT"), 810, popup.OnShowPopupExitTournament, popup.lstImageDots.Row, popup.frame_1, popup.frame_2);
+        PopupFrame.Card(popup, PopupFrame.Heading("TOURNAMENT"), 810, popup.OnShowPopupExitTournament,
+            popup.lstImageDots.Row, popup.frame_1, popup.frame_2);
         return popup;
     }
 
@@ -54,7 +55,11 @@ static class TournamentPopups
             personaBlue = "hub/champion-blue",
         };
         PopupFrame.Card(popup, "CHAMPION!", 780,
-            new Widget("Persona", 0, 150, 330, 330) { popup.imageIconPersona, TweenAnimation.Idle(0.45f, (it, t) => it.LocalAngle = 8 * t - 4) },
+            new Widget("Persona", 0, 150, 330, 330)
+            {
+                popup.imageIconPersona,
+                TweenAnimation.Idle(0.45f, (it, t) => it.LocalAngle = 8 * t - 4),
+            },
             Toybox.Label(popup.txtCountDot, -75, -65, 100, 110),
             Toybox.Label(new Text(ScriptLocalization.WINS, Toybox.TitleFont), 45, -65, 150, 80),
             popup.lstImageDots.Row,

@@ -22,7 +22,8 @@ public sealed class ConsentForm : Component, IConsentSdk
         {
             Toybox.Card("Paper", 0, 0, 590, 600),
             Toybox.Ribbon(Text.Outlined("VIDEOS", Toybox.TitleFont), 300),
-            Toybox.Label(new Text("Some puzzles offer help in return for watching a short video. May we show advertising in them?", Toybox.BodyFont), 0, 110, 490, 230),
+            Toybox.Label(new Text("Some puzzles offer help in return for watching a short video. May we show advertising in them?",
+                Toybox.BodyFont), 0, 110, 490, 230),
             Toybox.TextButton("AGREE", Palette.Leaf, 0, -80, () => consent.Answer(true)),
             Toybox.TextButton("NO THANKS", Palette.Stone, 0, -205, () => consent.Answer(false)),
         });

@@ -35,7 +35,8 @@ public sealed class Interlude : Component, IMediationSdk
         RevenuePaid?.Invoke(adUnit, new("interlude", adUnit, "REWARDED", "", 0));
     }
 
-    public void ShowMediationDebugger() => Log.Warning("Mediation debugger: one network, the built-in interlude, which always fills and earns nothing.");
+    public void ShowMediationDebugger() =>
+        Log.Warning("Mediation debugger: one network, the built-in interlude, which always fills and earns nothing.");
 
     public void Close()
     {

@@ -18,7 +18,20 @@ static class InterludeScene
         var interlude = new Interlude { screen = screen, progress = progress };
         screen.Add([
             new SceneObject("Rays", 0, 20) { new Sprite("ui/rays"), new Rotates { ISROTATE = true, speedRotate = -20 } },
-            new SceneObject("Stars", 0, 60) { new Particles { Picture = "ui/star", Count = 0, Rate = 7, Size = new(50, 90), Speed = new(500, 800), Lifetime = new(1, 1.5f), Drag = 1.2f, PlaysOnEnable = true } },
+            new SceneObject("Stars", 0, 60)
+            {
+                new Particles
+                {
+                    Picture = "ui/star",
+                    Count = 0,
+                    Rate = 7,
+                    Size = new(50, 90),
+                    Speed = new(500, 800),
+                    Lifetime = new(1, 1.5f),
+                    Drag = 1.2f,
+                    PlaysOnEnable = true,
+                },
+            },
             new SceneObject("Present") { new Figure(present) { StartsWith = "Hop" } },
             Toybox.Label(Text.Outlined("WRAPPING\nYOUR REWARD", 92), 0, 400, 640, 200),
             new Widget("Bar", 0, -340, 520, 56) { new Plate(Palette.Paper) { Shadow = 10 }, progress },

@@ -50,14 +50,16 @@ public sealed class WB_Ads : Component
             analytics.LogEvent("ad_impression_mediation", parameters);
             Log.Info(impression);
         }
-        AttributionTracking.LogAdRevenue(impression.NetworkName, AttributionTracking.MediationTag, impression.Revenue, AttributionTracking.Currency);
+        AttributionTracking.LogAdRevenue(impression.NetworkName, AttributionTracking.MediationTag,
+            impression.Revenue, AttributionTracking.Currency);
     }
 
     /// <summary>The batched way of reporting revenue. It is not subscribed, or each impression would count twice.</summary>
     public void OnRewardedAdRevenuePaidEvent(string adUnit, Impression impression)
     {
         Log.Info("Rewarded ad revenue paid");
-        var data = new ImpressionData(impression.NetworkName, adUnit, impression.Revenue, impression.NetworkPlacement, Device.Region, "video_reward");
+        var data = new ImpressionData(impression.NetworkName, adUnit, impression.Revenue,
+            impression.NetworkPlacement, Device.Region, "video_reward");
         AnalyticsRevenueAds.SendEvent(data, AdFormat.video_rewarded);
     }
 

@@ -4,7 +4,8 @@ namespace Pellmoor.Services.Analytics;
 public enum AdFormat { interstitial, video_rewarded }
 
 /// <summary>An impression, as the batched report wants it.</summary>
-public sealed record ImpressionData(string NetworkName, string AdUnitIdentifier, double Revenue, string Placement, string CountryCode, string AdFormat);
+public sealed record ImpressionData(string NetworkName, string AdUnitIdentifier,
+    double Revenue, string Placement, string CountryCode, string AdFormat);
 
 /// <summary>Reports each impression, and a running sum of revenue whenever that is large enough or a day old.</summary>
 public static class AnalyticsRevenueAds

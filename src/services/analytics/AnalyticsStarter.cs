@@ -10,7 +10,8 @@ public sealed class AnalyticsStarter : Service<AnalyticsStarter>
     /// <summary>The SDK once it can be used, else null.</summary>
     public static IAnalyticsSdk? Ready => current is { isAnalyticsReady: true } starter ? starter.analytics : null;
 
-    protected override void OnStart() => analytics.CheckAndFixDependencies().ContinueWith(OnChecked, TaskContinuationOptions.ExecuteSynchronously);
+    protected override void OnStart() =>
+        analytics.CheckAndFixDependencies().ContinueWith(OnChecked, TaskContinuationOptions.ExecuteSynchronously);
 
     void OnChecked(Task<DependencyStatus> check)
     {

@@ -48,7 +48,8 @@ public static class WB_Tracking
 
     public static void LogLevelFunnel(int level, bool isLogStartLv)
     {
-        if (level is (>= 1 and <= 49) or 100 or 150 or 200 or 250) AnalyticsStarter.Ready?.LogEvent((isLogStartLv ? "startlv_" : "winlv") + level);
+        if (level is (>= 1 and <= 49) or 100 or 150 or 200 or 250)
+            AnalyticsStarter.Ready?.LogEvent((isLogStartLv ? "startlv_" : "winlv") + level);
     }
 
     static int CountOneMore(string key)

@@ -12,10 +12,12 @@ public static class DictionaryUtils
     public static void Decode(object target, IDictionary<string, object?> table)
     {
         foreach (var field in FieldsOf(target))
-            if (table.TryGetValue(field.Name, out object? value) && value is not null) field.SetValue(target, Decode(field.FieldType, value));
+            if (table.TryGetValue(field.Name, out object? value) && value is not null)
+                field.SetValue(target, Decode(field.FieldType, value));
     }
 
-    public static Dictionary<string, object?> encode(object source) => FieldsOf(source).ToDictionary(field => field.Name, field => Encode(field.GetValue(source)));
+    public static Dictionary<string, object?> encode(object source) =>
+        FieldsOf(source).ToDictionary(field => field.Name, field => Encode(field.GetValue(source)));
 
     public static string MD5Hash(string text) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(text)));
 

@@ -16,10 +16,18 @@ public static class LogManager
     public static void LogLevel(int level, LevelDifficulty difficulty, int duration, PassLevelStatus status, string where) =>
         new CSLevelLog { level = level, difficulty = Lower(difficulty), duration = duration, status = Lower(status), where = where }.Send();
 
-    public static void LogAds(AdsType type, string adWhere, int level) => new CSAdLog { type = type.ToString(), adWhere = adWhere, level = level }.Send();
+    public static void LogAds(AdsType type, string adWhere, int level) =>
+        new CSAdLog { type = type.ToString(), adWhere = adWhere, level = level }.Send();
 
     public static void LogResource(FlowType flowType, CurrencyType currency, int amount, string where, int level) =>
-        new CSResourceLog { flowType = flowType.ToString(), currency = currency.ToString(), amount = amount, itemType = where, level = level }.Send();
+        new CSResourceLog
+        {
+            flowType = flowType.ToString(),
+            currency = currency.ToString(),
+            amount = amount,
+            itemType = where,
+            level = level
+        }.Send();
 
     static string Lower(Enum value) => value.ToString().ToLowerInvariant();
 }

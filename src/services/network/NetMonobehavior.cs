@@ -48,11 +48,13 @@ public sealed class NetMonobehavior : YSDK_PersistentSingleton<NetMonobehavior>
 
     public void Get(string url, WebCallback? onSuccess, WebCallback? onError) => StartTask(IEGet(url, onSuccess, onError));
 
-    public void Send(string uri, string data, bool isRequireKey, WebCallback? onSuccess) => StartTask(IESend(uri, data, isRequireKey, onSuccess, null));
+    public void Send(string uri, string data, bool isRequireKey, WebCallback? onSuccess) =>
+        StartTask(IESend(uri, data, isRequireKey, onSuccess, null));
 
     public IEnumerable<Wait> IESend(string uri, string data, bool isRequireKey, WebCallback? onSuccess, WebCallback? onError)
     {
-        (string, string)[] headers = [("Accept", "text/json"), ("Content-Type", "application/json"), .. isRequireKey ? [AccessHeader] : Array.Empty<(string, string)>()];
+        (string, string)[] headers = [("Accept", "text/json"), ("Content-Type", "application/json"),
+            .. isRequireKey ? [AccessHeader] : Array.Empty<(string, string)>()];
         return Await(uri, () => HttpCall.Post(uri, data, Timeout, headers), "Response-Send", onSuccess, onError);
     }
 

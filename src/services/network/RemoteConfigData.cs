@@ -7,7 +7,9 @@ public sealed class RemoteConfigData
     public DataRemote data = new();
 }
 
-/// <summary>The remote values and their defaults. The game reads the Rate_ and Push_Adr_ ones; the rest only pass through to the cache.</summary>
+/// <summary>
+/// The remote values and their defaults. The game reads the Rate_ and Push_Adr_ ones; the rest only pass through to the cache.
+/// </summary>
 public sealed class DataRemote
 {
     public int Rate_indexShow = 6, Rate_levelStartShow = 2;

@@ -22,7 +22,8 @@ public static class RemoteConfigManager
         try
         {
             using var document = JsonDocument.Parse(text);
-            if (document.RootElement.GetProperty("data").ValueKind != JsonValueKind.Object) throw new JsonException("\"data\" is not an object.");
+            if (document.RootElement.GetProperty("data").ValueKind != JsonValueKind.Object)
+                throw new JsonException("\"data\" is not an object.");
             config = Json.Read<RemoteConfigData>(text);
             // A number too large for its field reads as infinity, which could not be cached.
             Json.Write(config);

@@ -14,7 +14,8 @@ static class PromotionList
     {
         try
         {
-            using var reader = XmlReader.Create(new StringReader(text), new() { DtdProcessing = DtdProcessing.Prohibit, XmlResolver = null });
+            using var reader =
+                XmlReader.Create(new StringReader(text), new() { DtdProcessing = DtdProcessing.Prohibit, XmlResolver = null });
             return [.. XDocument.Load(reader).Elements("moregames").Elements("app").Select(Entry).OfType<PromotedGame>()];
         }
         catch (XmlException error)
@@ -24,7 +25,8 @@ static class PromotionList
         }
     }
 
-    static PromotedGame? Entry(XElement app) => (app.Element("link"), app.Element("icon"), app.Element("name")) is ({ } link, { } icon, { } name)
+    static PromotedGame? Entry(XElement app) =>
+        (app.Element("link"), app.Element("icon"), app.Element("name")) is ({ } link, { } icon, { } name)
         ? new(link.Value.Trim(), icon.Value.Trim(), name.Value.Trim())
         : null;
 }

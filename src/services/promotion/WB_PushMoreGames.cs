@@ -1,6 +1,8 @@
 namespace Pellmoor.Services.Promotion;
 
-/// <summary>Promotes the maker's other games: a downloaded list whose icons take turns, and one game pushed by the remote configuration.</summary>
+/// <summary>
+/// Promotes the maker's other games: a downloaded list whose icons take turns, and one game pushed by the remote configuration.
+/// </summary>
 public sealed class WB_PushMoreGames : Service<WB_PushMoreGames>
 {
     const string keySaveGame = "pushDownloaded_";

@@ -43,7 +43,8 @@ public class TicTacToeTests : GameTest
     public void TheComputerBlocksRatherThanWins()
     {
         Begin(MiniGameId.TicTacToe, Mode.Easy);
-        foreach (var (index, mark) in new[] { (0, MarkType.O), (1, MarkType.O), (3, MarkType.X), (4, MarkType.X) }) Game.gridList[index].Mark(mark);
+        foreach (var (index, mark) in new[] { (0, MarkType.O), (1, MarkType.O), (3, MarkType.X), (4, MarkType.X) })
+            Game.gridList[index].Mark(mark);
         Host.Run(0.6f);
         Assert.Equal("OO.XXO...", Board);
     }

@@ -27,7 +27,8 @@ sealed class TicTacToePlayer : ReferencePlayer
         Grid? Completing(MarkType mark)
         {
             Grid? blank = null;
-            Array.Exists(game.gridLineCheckList, line => mark == MarkType.X ? line.IsHave2XAnd1BlankGrid(out blank) : line.IsHave2OAnd1BlankGrid(out blank));
+            Array.Exists(game.gridLineCheckList,
+                line => mark == MarkType.X ? line.IsHave2XAnd1BlankGrid(out blank) : line.IsHave2OAnd1BlankGrid(out blank));
             return blank;
         }
 

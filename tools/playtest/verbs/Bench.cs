@@ -20,6 +20,8 @@ static class Bench
 
     public static IEnumerable<Row> Run(Options options)
     {
+        // A person spends longer than this on the boot screen and the popups.
+        App.Game.WarmUp().Wait();
         using var window = new GameWindow(forBenchmark: true);
         foreach (var game in options.GamesAndHub) yield return Measure(game, window, options.Seed);
     }

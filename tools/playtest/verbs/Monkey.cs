@@ -28,10 +28,12 @@ public static class Monkey
             isStuck = !driver.GoHome();
         }
         string[] errors = Log.TakeErrors();
-        return new(isStuck ? ["there was no way home", .. errors] : errors, ("game", Options.NameOf(game)), ("errors", errors.Length), ("stuck", isStuck ? 1 : 0));
+        return new(isStuck ? ["there was no way home", .. errors] : errors, ("game", Options.NameOf(game)),
+            ("errors", errors.Length), ("stuck", isStuck ? 1 : 0));
     }
 
-    internal static IEnumerable<Row> Run(Options options) => options.GamesAndHub.Select(game => Mistreat(game, options.Minutes, options.Seed));
+    internal static IEnumerable<Row> Run(Options options) =>
+        options.GamesAndHub.Select(game => Mistreat(game, options.Minutes, options.Seed));
 
     static void Act(Random random)
     {

@@ -1,6 +1,8 @@
 namespace Pellmoor.Playtest.Verbs;
 
-/// <summary>Screenshots from real play: each game's middle, a strip from its tutorial to its result, the hub, and a contact sheet.</summary>
+/// <summary>
+/// Screenshots from real play: each game's middle, a strip from its tutorial to its result, the hub, and a contact sheet.
+/// </summary>
 static class Shots
 {
     const int SheetColumns = 8;

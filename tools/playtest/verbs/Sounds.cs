@@ -10,7 +10,8 @@ static class Sounds
         {
             float[] samples = clip.Samples.Result;
             WriteWav(Path.Combine(options.Folder, clip.Name.Replace('/', '_') + ".wav"), samples);
-            yield return new([], ("sound", clip.Name), ("seconds", Math.Round(clip.Length, 2)), ("peak", Math.Round(samples.Max(MathF.Abs), 2)),
+            yield return new([], ("sound", clip.Name), ("seconds", Math.Round(clip.Length, 2)),
+                ("peak", Math.Round(samples.Max(MathF.Abs), 2)),
                 ("rms", Math.Round(Math.Sqrt(samples.Average(sample => sample * sample)), 3)));
         }
     }

@@ -40,7 +40,8 @@ public sealed class PullTheRopeManager : DuelManager<PullTheRopeManager>
     {
         MiniGameManager.State = GameState.Setup;
         StopBot();
-        if (MiniGameManager.scorePlayerRed + MiniGameManager.scorePlayerBlue > 0) yield return Wait.Seconds(PullTheRopeTuning.SecondsAfterPoint);
+        if (MiniGameManager.scorePlayerRed + MiniGameManager.scorePlayerBlue > 0)
+            yield return Wait.Seconds(PullTheRopeTuning.SecondsAfterPoint);
         players.ResetPlayers();
         milestoneRed.ResetMilestone();
         milestoneBlue.ResetMilestone();

@@ -45,12 +45,16 @@ public static class PullTheRopeScene
     }
 
     static Figure Puller(PlayerId side) => new Figure(PullerRig.For(side)) { Skin = side.Hue, StartsWith = Players.Idle }.On(
-        new SceneObject($"{side}", 0, side.Half * PullTheRopeTuning.PullerDistance) { new CircleCollider(radius: 20) { Tag = Milestone.tagPlayer } });
+        new SceneObject($"{side}", 0, side.Half * PullTheRopeTuning.PullerDistance)
+        {
+            new CircleCollider(radius: 20) { Tag = Milestone.tagPlayer },
+        });
 
     static SceneObject Footprints(PlayerId side) =>
         new("Footprints", 0, side.Half * PullTheRopeTuning.PullerDistance) { new Sprite("tug-of-war/footprints") { Pivot = new(0.5f, 2) } };
 
-    static SceneObject Dust() => new("Dust", 0, -85) { Effects.Puff(Palette.Wood.Light, count: 5, spread: 200), new ParticleBase { timeShow = 0.6f } };
+    static SceneObject Dust() =>
+        new("Dust", 0, -85) { Effects.Puff(Palette.Wood.Light, count: 5, spread: 200), new ParticleBase { timeShow = 0.6f } };
 
     // Red scores by dragging blue down to the upper bank.
     static Milestone Bank(PlayerId scorer)

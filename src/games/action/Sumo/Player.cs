@@ -4,7 +4,8 @@ namespace Pellmoor.Games.Sumo;
 public sealed class Player : Component
 {
     public const string tagDeathZone = "Milestone", tagPlayer = "Player";
-    public const string animationNameIdle = "Idle", animationNameAttack = "Attack", animationNameAttack_1 = "Attack2", animationNameFall = "Fall";
+    public const string animationNameIdle = "Idle", animationNameFall = "Fall";
+    public const string animationNameAttack = "Attack", animationNameAttack_1 = "Attack2";
 
     public required PlayerId type;
     public required Body2D rigidbody;

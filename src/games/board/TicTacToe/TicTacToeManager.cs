@@ -116,7 +116,8 @@ public sealed class TicTacToeManager : DuelManager<TicTacToeManager>
     {
         yield return Wait.Seconds(TicTacToeTuning.Beat);
         Grid? move = null;
-        if (!Array.Exists(gridLineCheckList, line => line.IsHave2XAnd1BlankGrid(out move))) move = Rng.Pick(Array.FindAll(gridList, cell => !cell.isMarked));
+        if (!Array.Exists(gridLineCheckList, line => line.IsHave2XAnd1BlankGrid(out move)))
+            move = Rng.Pick(Array.FindAll(gridList, cell => !cell.isMarked));
         Play(move!, MarkType.O);
     }
 
@@ -163,7 +164,8 @@ public sealed class TicTacToeManager : DuelManager<TicTacToeManager>
     {
         yield return Wait.Seconds(TicTacToeTuning.RoundResetDelay);
         if (IsOver) yield break;
-        if (CurrentPlayerVsComputerState == PlayerVsComputerState.ShowResult) CurrentPlayerVsComputerState = PlayerVsComputerState.ResetRound;
+        if (CurrentPlayerVsComputerState == PlayerVsComputerState.ShowResult)
+            CurrentPlayerVsComputerState = PlayerVsComputerState.ResetRound;
         if (CurrentPlayerVsPlayerState == PlayerVsPlayerState.ShowResult) CurrentPlayerVsPlayerState = PlayerVsPlayerState.ResetRound;
     }
 

@@ -1,0 +1,72 @@
+namespace Pellmoor.Tests.Engine;
+
+public class DrawingTests : EngineTest
+{
+    public static TheoryData<string> PictureFolders => [.. Assets.List("", "*.svg").Select(path => path.Split('/')[0]).Distinct()];
+
+    [Fact]
+    public void OrderThenDepthDecidesWhatIsInFrontAndCanvasesCoverTheWorld()
+    {
+        Block(Palette.Red.Main, z: 0).Order = 1;
+        Block(Palette.Blue.Main, z: -1);
+        Assert.Equal(Palette.Red.Main, Middle());
+
+        Block(Palette.Leaf.Main, z: -1).Order = 1;
+        Block(Palette.Sun.Main, z: 1).Order = 1;
+        Assert.Equal(Palette.Leaf.Main, Middle());
+
+        OnCanvas(new Widget("Cover") { new Image { Color = Palette.Plum.Main } });
+        Assert.Equal(Palette.Plum.Main, Middle());
+    }
+
+    [Fact]
+    public void AHueRepaintsTheRedsAndAWideWindowGetsBars()
+    {
+        Live(new Sprite("ui/badge-red@leaf"));
+        using var wide = new Bitmap(400, 200);
+        wide.DrawFrame();
+        Assert.Equal([Palette.Ink, Palette.Paper, Palette.Leaf.Main], new[] { 10, 160, 200 }.Select(x => wide.PixelAt(x, 100)));
+    }
+
+    [Fact]
+    public void ATextThatIsTooLongStaysInsideItsRectangle()
+    {
+        OnCanvas(new Widget("Label", 0, 0, 200, 100) { new Text("Far too many words for so very small a label as this", 90) });
+        using var shot = Bitmap.Screenshot(height: 1280);
+        var inked = from x in Enumerable.Range(0, shot.Width / 2)
+                    from y in Enumerable.Range(0, shot.Height / 2)
+                    where shot.PixelAt(2 * x, 2 * y) != Palette.Paper
+                    select new Vector2(2 * x, 2 * y);
+        Assert.NotEmpty(inked);
+        Assert.All(inked, pixel => Assert.True(Rect.Around(new(360, 640), new(204, 104)).Contains(pixel)));
+    }
+
+    [Fact]
+    public void APerspectiveRayComesBackToItsScreenPoint()
+    {
+        var camera = Camera.Main!;
+        (camera.FieldOfView, camera.Object.Position3, camera.Object.Rotation) = (50, new(1, 8, -9), Maths.Euler(40, 0, 0));
+        var point = new Vector2(200, 700);
+        var onFloor = camera.ScreenToRay(point).Meet(new Plane(Vector3.UnitY, 0))!.Value;
+        Assert.True(Vector2.Distance(point, camera.WorldToScreen(onFloor)) < 0.1f);
+    }
+
+    [Theory, MemberData(nameof(PictureFolders))]
+    public void EveryPictureDrawsAndHoldsNoText(string folder)
+    {
+        foreach (string path in Assets.List(folder, "*.svg"))
+        {
+            Assert.DoesNotContain("<text", File.ReadAllText(Path.Combine(Assets.Folder, path + ".svg")));
+            Bitmap.Of(path).Dispose();
+        }
+    }
+
+    static SceneObject Block(Color color, float z) =>
+        Stage.Spawn(new SceneObject("Block", 0, 0, z) { new Image { Color = color, Size = new(500) } });
+
+    static Color Middle()
+    {
+        using var shot = Bitmap.Screenshot(height: 160);
+        return shot.PixelAt(45, 80);
+    }
+}

@@ -1,0 +1,77 @@
+namespace Pellmoor.Tests.Engine;
+
+public sealed class PreferenceTests : IDisposable
+{
+    readonly TempFolder folder = new();
+
+    public void Dispose()
+    {
+        Runtime.Stop();
+        folder.Dispose();
+    }
+
+    [Fact]
+    public void EntriesAndTheirKindsSurviveARestart()
+    {
+        Start();
+        Preferences.SetInt("whole", -3);
+        Preferences.SetFloat("real", 2);
+        Preferences.SetString("text", "ünï \"code\"");
+        string id = Device.UniqueId;
+        Start();
+        Assert.Equal((-3, 2f, "ünï \"code\""), (Preferences.GetInt("whole"), Preferences.GetFloat("real"), Preferences.GetString("text")));
+        Assert.Equal((7, id), (Preferences.GetInt("real", 7), Device.UniqueId));
+    }
+
+    [Fact]
+    public void AChangeIsWrittenWithinASecondEvenWhileMoreKeepComing()
+    {
+        var host = Start();
+        for (int frame = 0; frame < 55; frame++)
+        {
+            Preferences.SetInt("frame", frame);
+            host.Tick();
+        }
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(folder["preferences.json"]), TimeSpan.FromSeconds(30)));
+    }
+
+    [Theory]
+    [InlineData("{\"half\": \"writ")]
+    [InlineData("[1, 2]")]
+    [InlineData("{\"odd\": null}")]
+    [InlineData("")]
+    public void ADamagedFileIsSetAside(string damaged)
+    {
+        File.WriteAllText(folder["preferences.json"], damaged);
+        Start();
+        Preferences.SetInt("fresh", 1);
+        Start();
+        Assert.Equal(1, Preferences.GetInt("fresh"));
+        Assert.Equal(damaged, File.ReadAllText(folder["preferences.json.damaged-1"]));
+    }
+
+    [Fact]
+    public void ADiskThatCannotBeWrittenGivesOneWarningAndKeepsTheOldFile()
+    {
+        File.WriteAllText(folder["preferences.json"], "{\"score\": 1}");
+        Directory.CreateDirectory(folder["preferences.json.new"]);
+        Start();
+        foreach (int score in new[] { 2, 3 }) TQPlayerPrefs.SetInt("score", score, saveImmediately: true);
+        Assert.Equal(3, Preferences.GetInt("score"));
+        Start();
+        Assert.Equal(1, Preferences.GetInt("score"));
+        Assert.Single(File.ReadAllLines(folder["game.log"]));
+    }
+
+    [Fact]
+    public void TheLogFileStaysWithinItsCapAndHoldsNoChatter()
+    {
+        Start();
+        for (int line = 0; line < 700; line++) Log.Warning(new string('x', 1000));
+        Log.Info("chatter");
+        Assert.InRange(new FileInfo(folder["game.log"]).Length, 1, CappedFile.MaxBytes);
+        Assert.DoesNotContain("chatter", File.ReadAllText(folder["game.log"]));
+    }
+
+    HeadlessHost Start() => new(adjust: folder.Use);
+}

@@ -1,0 +1,128 @@
+using Pellmoor.Hub.Home;
+using Pellmoor.Hub.Modes;
+using Pellmoor.Hub.Settings;
+
+namespace Pellmoor.Tests.Hub;
+
+public class HomeTests : GameTest
+{
+    static GameUIController Popups => GameUIController.Required;
+    static ShelfScrollView Shelves => Popups.uiHome.shelfScrollView;
+    static IEnumerable<MiniGameId> Order =>
+        Shelves.Shelves.SelectMany(shelf => new[] { shelf.id1, shelf.id2 }).Where(id => id != MiniGameId.None);
+
+    [Fact]
+    public void AHeartMovesAGameToTheTopAndBack()
+    {
+        var last = Driver.Catalogue.Last();
+        Host.Tap(Driver.ScrollTo(last).toggleFavorite.Object);
+        Assert.Equal((last, 1, true), (Order.First(), Shelves.view.scrollRect.NormalizedPosition.Y, Shelves.popupFavotite!.IsActive));
+        Host.Tap(Driver.ScrollTo(last).toggleFavorite.Object);
+        Assert.Equal(Driver.Catalogue, Order);
+    }
+
+    [Fact]
+    public void OddFavouritesPushNoGameOffTheShelves()
+    {
+        foreach (int id in new[] { 8, 99, 3, 3, 1 }) StaticVariables.AddGameToFavorite((MiniGameId)id);
+        Shelves.InitShelves(EventName.NONE, null);
+        Assert.Equal([MiniGameId.TicTacToe, MiniGameId.PullTheRope], Order.Take(2));
+        Assert.Equal(Driver.Catalogue.Order(), Order.Order());
+    }
+
+    [Fact]
+    public void TheModePopupNeverStartsThePreviousGame()
+    {
+        Driver.TapTile(MiniGameId.Sumo);
+        Host.Press(Keyboard.Back);
+        Host.Run(0.4f);
+        Host.Tap(Driver.ScrollTo(MiniGameId.TicTacToe).Object);
+        ((PopupSelectMode)Popups.popupSelectMode).OnButtonPlayVsFriend();
+        Assert.Equal(MiniGameId.TicTacToe, Match.GameId);
+    }
+
+    [Theory]
+    [InlineData(0.33f, Difficolta.Easy, 0, "EASY")]
+    [InlineData(0.34f, Difficolta.Medium, 0.5f, "MEDIUM")]
+    [InlineData(0.66f, Difficolta.Medium, 0.5f, "MEDIUM")]
+    [InlineData(0.67f, Difficolta.Hard, 1, "HARD")]
+    public void TheDialSnapsToItsZone(float value, Difficolta difficulty, float snapped, string label)
+    {
+        Driver.TapTile(MiniGameId.Sumo);
+        Driver.Press("VS BOT");
+        var dial = Stage.FindAll<PopupChooseDifficulty>().Single();
+        dial.slider.Value = value;
+        dial.OnUpMouse();
+        Assert.Equal((snapped, label), (dial.slider.Value, dial.listTexts.Single(text => text.Color.A > 0).Value));
+        Driver.Press("PLAY");
+        Assert.Equal((difficulty, false), (Match.Difficulty, Match.is2Player));
+    }
+
+    [Fact]
+    public void SettingsFlipOnlyWhenTappedAndLastAcrossRuns()
+    {
+        using var folder = new TempFolder();
+        var first = new Driver(adjust: folder.Use);
+        foreach (string button in new[] { "Settings", "MUSIC", "Close" }) first.Press(button);
+        Assert.True(MusicSystem.Required.musicAudioSource.Mute);
+        StaticVariables.IsSoundOn = false;
+        first.Press("Settings");
+
+        using var second = new Driver(adjust: folder.Use);
+        Assert.Equal((false, false, true), (StaticVariables.IsSoundOn, StaticVariables.IsMusicOn, StaticVariables.IsVibrationOn));
+        foreach (string button in new[] { "Settings", "MUSIC" }) second.Press(button);
+        Assert.True(MusicSystem.Required.musicAudioSource is { Mute: false, IsPlaying: true, Volume: 0.5f });
+    }
+
+    [Fact]
+    public void OnlyTheExactCodeOpensTheDeveloperPanel()
+    {
+        Driver.Press("Settings");
+        Driver.Press("Version");
+        foreach (char key in "17352") Driver.Press($"Pad {key}");
+        Assert.Null(Driver.FindButton("SAVE"));
+        foreach (char key in "C7352") Driver.Press($"Pad {key}");
+        foreach (string button in new[] { "WIN BUTTONS", "DEBUG CONSOLE", "SAVE", "Close" }) Driver.Press(button);
+
+        Driver.Open(MiniGameId.Sumo, Mode.Friend);
+        Assert.Contains(Stage.FindAll<DebugConsole>().Single().Object.FindAll<Text>(),
+            line => line.IsRunning && line.Value == "Loading scene: Sumo");
+        Driver.Press("Blue wins");
+        Assert.True(Driver.IsHome);
+    }
+
+    [Fact]
+    public void TheSixthReturnAsksForARatingUntilOneIsGiven()
+    {
+        List<int> asked = [];
+        for (int visit = 1; visit <= 12; visit++)
+        {
+            Driver.Open(MiniGameId.Sumo, Mode.Friend);
+            Driver.Press("Exit");
+            if (!Popups.popupRateUs.IsShow) continue;
+            asked.Add(visit);
+            int clicks = 0;
+            SoundSystem.Required.uIAudioSource.PlayedOneShot += _ => clicks++;
+            ((PopupRateUs)Popups.popupRateUs).RateStar(4);
+            Driver.Press("Star 4");
+            Assert.Equal(1, clicks);
+            Driver.Press("OK");
+        }
+        Assert.Equal([6], asked);
+    }
+
+    [Fact]
+    public void EverySkinRowCanBeShown()
+    {
+        Driver.Press("Skins");
+        Fingers.Hover(Screen.Centre);
+        var seen = new HashSet<MiniGameId>();
+        for (int notch = 0; notch < 20; notch++)
+        {
+            seen.UnionWith(Stage.FindAll<ItemSkinGame>().Select(row => row.GameID));
+            Fingers.TurnWheel(-2);
+            Host.Run(0.3f);
+        }
+        Assert.Equal(ShopSkins.GetCountSkinGame(), seen.Count);
+    }
+}

@@ -1,0 +1,98 @@
+using Pellmoor.App;
+using Pellmoor.Games.Sumo;
+using Pellmoor.Hub.Tournament;
+
+namespace Pellmoor.Tests.Hub;
+
+public class MatchTests : GameTest
+{
+    static PopupTournament Tournament => (PopupTournament)GameUIController.Required.popupTournament;
+
+    [Fact]
+    public void ASecondLoadIsRefusedAndNothingLeavesTheEnd()
+    {
+        Match.LoadGame(MiniGameId.Sumo, Difficolta.Hard, false);
+        Match.LoadGame(MiniGameId.TicTacToe, Difficolta.Easy, true);
+        Host.Tick();
+        Assert.Equal(("Sumo", 3, Difficolta.Hard), (Stage.Active.Name, Stage.Loaded.Count, Match.Difficulty));
+        Assert.True(MusicSystem.Required.musicAudioSource.Mute);
+        Match.State = GameState.End;
+        Host.Run(4);
+        Assert.Equal(GameState.End, Match.State);
+    }
+
+    [Theory]
+    [InlineData(Mode.Friend, Sides.Blue, "BLUE WIN", "\"easy\",\"duration\":0,\"status\":\"repass\",\"where\":\"Play vs friend\"")]
+    [InlineData(Mode.Medium, Sides.Red, "YOU WIN", "\"normal\",\"duration\":0,\"status\":\"pass\",\"where\":\"Play vs bot\"")]
+    [InlineData(Mode.Hard, PlayerId.None, "DRAW", "\"hard\",\"duration\":0,\"status\":\"fail\",\"where\":\"Play vs bot\"")]
+    public void TheResultShowsOnceAndTheMatchIsReportedOnce(Mode mode, PlayerId winner, string shown, string reported)
+    {
+        using var server = new Services.LoopbackServer();
+        using var driver = new Driver(settings: new Settings { loggingServer = server.Address });
+        driver.Open(MiniGameId.Sumo, mode);
+        var result = SumoManager.Required.popupWin;
+        result.Show(winner);
+        result.Show(Sides.Blue);
+        Assert.Equal(shown, result.textWin.Value);
+
+        result.OnHome();
+        Match.OnPlayerWin(Sides.Red);
+        Match.LoadHome();
+        driver.Host.Run(3);
+        Match.LogMiniGame(Sides.Red);
+        Assert.Contains("\"level\":22,\"difficulty\":" + reported,
+            Assert.Single(Log.Recent, line => line.Text.Contains("clientTime")).Text);
+        Assert.Equal((1, false), (LoadSceneManager.Required.countGotoHome, MusicSystem.Required.musicAudioSource.Mute));
+    }
+
+    [Fact]
+    public void ATournamentReplaysDrawsAndEndsOnItsFifthDot()
+    {
+        Driver.Press("TOURNAMENT");
+        Driver.Choose(Mode.Hard);
+        Host.Run(0.4f);
+        List<MiniGameId> played = [];
+        foreach (var winner in new[] { Sides.Blue, PlayerId.None, Sides.Red, Sides.Blue, Sides.Red, Sides.Blue })
+        {
+            Driver.Press("PLAY");
+            Assert.Equal((Difficolta.Hard, false), (Match.Difficulty, MiniGames.GetMiniGameData(Match.GameId)!.is1Player));
+            played.Add(Match.GameId);
+            Match.OnPlayerWin(winner);
+            Match.OnPlayerWin(winner);
+            Host.Run(0.4f);
+        }
+        Assert.Equal(played[1], played[2]);
+        Assert.Equal(Math.Min(5, Driver.Catalogue.Count()), played.Distinct().Count());
+        var winners = Tournament.popupWiner;
+        Assert.Equal((true, "3", winners.personaBlue), (winners.IsShow, winners.txtCountDot.Value, winners.imageIconPersona.Picture));
+        Assert.True(Driver.GoHome() && !Match.isTournament);
+    }
+
+    [Fact]
+    public void TheExitPopupReallyPausesTheGameUnderIt()
+    {
+        Driver.Press("TOURNAMENT");
+        Driver.Choose(Mode.Friend);
+        Match.LoadGame(MiniGameId.Sumo, Difficolta.Easy, false);
+        Host.Run(3.5f);
+        int frames = 0;
+        SumoManager.Required.StartTask(CountFrames());
+        Host.Press(Keyboard.Back);
+        int atPause = frames;
+        Host.Run(0.4f);
+        Host.Press(Key.Space);
+        Host.Run(5);
+        Assert.Equal((atPause, true), (frames, SumoManager.Required.playerRed.animPlayer.IsPlaying("Idle")));
+
+        Driver.Press("PLAY ON");
+        Assert.True(frames > atPause && Time.Scale == 1);
+        Driver.Press("Exit");
+        Driver.Press("LEAVE");
+        Assert.True(Driver.IsHome && !Match.isTournament);
+
+        IEnumerable<Wait> CountFrames()
+        {
+            for (; ; frames++) yield return Wait.NextFrame;
+        }
+    }
+}

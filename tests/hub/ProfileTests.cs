@@ -1,0 +1,50 @@
+using Pellmoor.App;
+
+namespace Pellmoor.Tests.Hub;
+
+public class ProfileTests : EngineTest
+{
+    [Fact]
+    public void TheStoredTextIsExact()
+    {
+        StaticVariables.AddGameToFavorite(MiniGameId.PinBall);
+        StaticVariables.AddGameToFavorite(MiniGameId.TicTacToe);
+        StaticVariables.CurrentBoltPuzzleLevel = 8;
+        Assert.Equal(
+            """
+            {"isSoundOn":true,"isMusicOn":true,"isVibrationOn":true,"currentLanguage":"","countGamePlayed":0,"isShowFps":false,
+            "isShowDebug":false,"isShowMediationDebug":false,"isRemovedRewrd":false,"isButtonWinGame":false,"isRated":false,
+            "isShowRateAtLeastOne":false,"currentIndexShowRate":0,"isGyroscopeTutorialShowed":false,
+            "isFifteenGameTutorialShowed":false,"isHanoiTowerTutorialShowed":false,"favoriteMiniGameList":[14,3],
+            "currentIndexShowRateReview":0,"isShowSnakeAndLadderTutorial":false,"currentTapMatchLevel":1,
+            "currentBoltPuzzleLevel":8,"currentUnblockMeLevel":1,"bestScoreBlockPuzzle":0}
+            """.ReplaceLineEndings(""),
+            Preferences.GetString("Pellmoor.userData"));
+    }
+
+    [Fact]
+    public void MissingKeysKeepTheirDefaults()
+    {
+        Preferences.SetString(StaticVariables.Key, """{"isSoundOn":false,"gone":1,"favoriteMiniGameList":null}""");
+        Assert.Equal((false, 1, 0),
+            (StaticVariables.IsSoundOn, StaticVariables.CurrentTapMatchLevel, StaticVariables.FavoriteMiniGames.Count));
+    }
+
+    [Fact]
+    public void AnUnreadableProfileIsKeptBeforeDefaultsReplaceIt()
+    {
+        Preferences.SetString(StaticVariables.Key, "{\"isSoundOn\":fa");
+        Assert.True(StaticVariables.IsSoundOn);
+        Assert.Equal("{\"isSoundOn\":fa", Preferences.GetString(StaticVariables.DamagedKey));
+        Assert.NotNull(StaticVariables.GetData());
+    }
+
+    [Fact]
+    public void DamagedBuildSettingsNameTheFileAndTheFault()
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(folder["settings.json"], """{"configServer": 5}""");
+        Assert.Matches("settings.json.*configServer",
+            Assert.Throws<StartupException>(() => Settings.Read(folder["settings.json"])).Message);
+    }
+}
