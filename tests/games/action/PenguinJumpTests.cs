@@ -80,7 +80,7 @@ public class PenguinJumpTests : GameTest
             Host.Press(side.Keys.Action);
             Host.Run(1.5f);
             var penguin = Game.HalfOf(side).penguin;
-            Assert.True(penguin.Type == TypePenguin.Die || (penguin.Type == TypePenguin.Idle && MathF.Abs(penguin.Object.Position.X) < 0.05f));
+            Assert.True(penguin is { Type: TypePenguin.Die } or { Type: TypePenguin.Idle, Object.Position.X: > -0.05f and < 0.05f });
             Assert.InRange(Blocks(side)[^1].Position.Y * side.Half, PenguinJumpTuning.StackTop - 0.3f, PenguinJumpTuning.StackTop + 0.3f);
             Match.ScoreOf(side) = 0;
         }

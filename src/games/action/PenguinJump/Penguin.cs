@@ -41,7 +41,8 @@ public sealed class Penguin : Component
     {
         Type = type;
         rigidbody.GravityScale = Up * (type == TypePenguin.Idle ? PenguinJumpTuning.GravityStanding : PenguinJumpTuning.GravityInAir);
-        animation.Play(type switch { TypePenguin.Idle => animationIdle, TypePenguin.Jump => animationFly, _ => animationDie }, track: AnimationTrack);
+        string motion = type switch { TypePenguin.Idle => animationIdle, TypePenguin.Jump => animationFly, _ => animationDie };
+        animation.Play(motion, track: AnimationTrack);
     }
 
     /// <summary>Flies back in, and drops onto the stack.</summary>

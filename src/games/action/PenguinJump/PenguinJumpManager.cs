@@ -77,6 +77,6 @@ public sealed class PenguinJumpManager : DuelManager<PenguinJumpManager>
         }
     }
 
-    /// <summary>A side's half of the screen. Its frame carries the ground, the blocks and the penguin; the start of the lane stays put.</summary>
+    /// <summary>A side's half. Its frame carries the ground, the blocks and the penguin; the start of the lane stays put.</summary>
     public sealed record PlayerInfor(SceneObject framePlayer, Penguin penguin, SceneObject posBlockStart, SceneObject blocks);
 }

@@ -13,7 +13,7 @@ public static class PenguinJumpTuning
     /// <summary>The bounds of the seconds that a block takes to reach the middle.</summary>
     public static readonly Vector2 TimeMoveBlock = new(1.55f, 1.8f);
 
-    /// <summary>Seconds between blocks. The latest landing and the stack's step after it must fit in, and so must the computer's rest.</summary>
+    /// <summary>Seconds between blocks: room for the latest landing and the step after it, and for the computer's rest.</summary>
     public const float TimeCreateBlock = 4;
     public const float SecondsBeforeBlocks = 0.5f, SecondsBeforeStep = 0.2f, SecondsOfStep = 1;
 
@@ -33,13 +33,13 @@ public static class PenguinJumpTuning
     /// </summary>
     public const float FootReach = 0.12f, BlockReach = 0.1f;
 
-    /// <summary>How far from the middle the computer notices a block's front, and the seconds until it jumps and until it looks again.</summary>
+    /// <summary>How far out the computer notices a block, and the seconds until it jumps and until it looks again.</summary>
     public const float BotSight = 1.62f, BotReaction = 0.3f, BotRest = 3;
 
     public static readonly Bot.DifficultyInfor[] Rows =
     [
         new(Difficolta.Easy, countStartFall: 2),
-        new(Difficolta.Medium, countStartFall: 7),
-        new(Difficolta.Hard, countStartFall: 15),
+        new(Difficolta.Medium, countStartFall: 5),
+        new(Difficolta.Hard, countStartFall: 13),
     ];
 }

@@ -19,5 +19,6 @@ static class PenguinRig
             .Show("face", "penguin-jump/face-glad").Turn("wingL", -40, -105, -40).Turn("wingR", -40, -105, -40)
             .Turn("footL", 18, 30, 18).Turn("footR", 30, 18, 30),
         new Motion(Penguin.animationDie, 0.6f)
-            .Show("face", "penguin-jump/face-dizzy").Turn("body", -50, 50, -50).Turn("wingL", -110, -60, -110).Turn("wingR", -60, -110, -60));
+            .Show("face", "penguin-jump/face-dizzy").Turn("body", -50, 50, -50)
+            .Turn("wingL", -110, -60, -110).Turn("wingR", -60, -110, -60));
 }

@@ -24,7 +24,7 @@ public static class SashimiTuning
 
     public const float SecondsOfShrinking = 0.5f, SecondsUntilCleared = 1, SecondsBetweenTables = 0.2f, SecondsBeforeEntry = 0.1f;
 
-    /// <summary>From a table's appearing until the pairs are reset. Its entry must last as long, or a strike could be reset midway.</summary>
+    /// <summary>Until a new table resets the pairs. Its entry must last as long, or a strike could be reset midway.</summary>
     public const float SecondsUntilReady = 1;
 
     public const float SecondsBeforeBot = 2;
