@@ -8,6 +8,8 @@ static class GameScenes
         ["PenguinJump"] = Games.PenguinJump.PenguinJumpScene.Build,
         ["PullTheRope"] = Games.PullTheRope.PullTheRopeScene.Build,
         ["Sashimi"] = Games.Sashimi.SashimiScene.Build,
+        ["ArcheryMaster"] = Games.ArcheryMaster.ArcheryMasterScene.Build,
+        ["KnifeThrower"] = Games.KnifeThrower.KnifeThrowerScene.Build,
         ["KungfuBamboo"] = Games.KungfuBamboo.KungfuBambooScene.Build,
         ["PinBall"] = Games.PinBall.PinBallScene.Build,
         ["PullTheRope"] = Games.PullTheRope.PullTheRopeScene.Build,
