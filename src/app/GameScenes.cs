@@ -10,6 +10,8 @@ static class GameScenes
         ["Sashimi"] = Games.Sashimi.SashimiScene.Build,
         ["ArcheryMaster"] = Games.ArcheryMaster.ArcheryMasterScene.Build,
         ["KnifeThrower"] = Games.KnifeThrower.KnifeThrowerScene.Build,
+        ["HammerHit"] = Games.HammerHit.HammerHitScene.Build,
+        ["MiniGolf"] = Games.MiniGolf.MiniGolfScene.Build,
         ["KungfuBamboo"] = Games.KungfuBamboo.KungfuBambooScene.Build,
         ["PinBall"] = Games.PinBall.PinBallScene.Build,
         ["PullTheRope"] = Games.PullTheRope.PullTheRopeScene.Build,
