@@ -5,9 +5,6 @@ static class GameScenes
 {
     public static readonly Dictionary<string, Func<SceneObject>> All = new()
     {
-        ["PenguinJump"] = Games.PenguinJump.PenguinJumpScene.Build,
-        ["PullTheRope"] = Games.PullTheRope.PullTheRopeScene.Build,
-        ["Sashimi"] = Games.Sashimi.SashimiScene.Build,
         ["ArcheryMaster"] = Games.ArcheryMaster.ArcheryMasterScene.Build,
         ["KnifeThrower"] = Games.KnifeThrower.KnifeThrowerScene.Build,
         ["HammerHit"] = Games.HammerHit.HammerHitScene.Build,
@@ -19,5 +16,7 @@ static class GameScenes
         ["Sumo"] = Games.Sumo.SumoScene.Build,
         ["TicTacToe"] = Games.TicTacToe.TicTacToeScene.Build,
         ["WhackAMole"] = Games.WhackAMole.WhackAMoleScene.Build,
+        ["PenguinJump"] = Games.PenguinJump.PenguinJumpScene.Build,
+        ["Sashimi"] = Games.Sashimi.SashimiScene.Build,
     };
 }
