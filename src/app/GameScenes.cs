@@ -20,5 +20,7 @@ static class GameScenes
         ["WhackAMole"] = Games.WhackAMole.WhackAMoleScene.Build,
         ["NinjaDodge"] = Games.NinjaDodge.NinjaScene.Build,
         ["RockPaperScissors"] = Games.RockPaperScissors.RockPaperScissorsScene.Build,
+        ["PenguinJump"] = Games.PenguinJump.PenguinJumpScene.Build,
+        ["Sashimi"] = Games.Sashimi.SashimiScene.Build,
     };
 }
