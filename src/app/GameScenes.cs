@@ -5,6 +5,8 @@ static class GameScenes
 {
     public static readonly Dictionary<string, Func<SceneObject>> All = new()
     {
+        ["Bowling"] = Games.Bowling.BowlingScene.Build,
+        ["PingPong"] = Games.PingPong.PingPongScene.Build,
         ["PullTheRope"] = Games.PullTheRope.PullTheRopeScene.Build,
         ["Sumo"] = Games.Sumo.SumoScene.Build,
         ["TicTacToe"] = Games.TicTacToe.TicTacToeScene.Build,
