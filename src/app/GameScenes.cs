@@ -7,8 +7,12 @@ static class GameScenes
     {
         ["Bowling"] = Games.Bowling.BowlingScene.Build,
         ["PingPong"] = Games.PingPong.PingPongScene.Build,
+        ["KungfuBamboo"] = Games.KungfuBamboo.KungfuBambooScene.Build,
+        ["PinBall"] = Games.PinBall.PinBallScene.Build,
         ["PullTheRope"] = Games.PullTheRope.PullTheRopeScene.Build,
+        ["ShipBattle"] = Games.ShipBattle.ShipBattleScene.Build,
         ["Sumo"] = Games.Sumo.SumoScene.Build,
         ["TicTacToe"] = Games.TicTacToe.TicTacToeScene.Build,
+        ["WhackAMole"] = Games.WhackAMole.WhackAMoleScene.Build,
     };
 }

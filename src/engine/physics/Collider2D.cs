@@ -1,6 +1,7 @@
 using nkast.Aether.Physics2D.Collision.Shapes;
 using nkast.Aether.Physics2D.Common;
 using Aether = nkast.Aether.Physics2D.Dynamics;
+using Narrow = nkast.Aether.Physics2D.Collision.Collision;
 using Vector2 = System.Numerics.Vector2;
 
 namespace Pellmoor.Engine.Physics;
@@ -17,6 +18,7 @@ public abstract class Collider2D : Collider
     Matrix4x4 seenAt;
     Transform pose;
     Shape[] shapes = [];
+    Rect[] shapeBounds = [];
     Rect bounds;
 
     public Vector2 Offset { get; init; }
@@ -37,6 +39,9 @@ public abstract class Collider2D : Collider
     internal Body2D? Rider { get; private set; }
 
     internal Rect LastBounds => bounds;
+
+    /// <summary>Grows whenever the shape moves or changes.</summary>
+    internal int Revision { get; private set; }
 
     public bool Overlaps(Collider2D other)
     {
@@ -74,6 +79,7 @@ public abstract class Collider2D : Collider
         var rider = Body as Body2D;
         if (rider == Rider && seenAt == Object.WorldMatrix) return;
         (Rider, seenAt) = (rider, Object.WorldMatrix);
+        Revision++;
         var anchor = rider?.Object ?? Object;
         float angle = float.DegreesToRadians(anchor.Angle);
         pose = new Transform(anchor.Position.ToAether(), angle);
@@ -85,6 +91,7 @@ public abstract class Collider2D : Collider
             Dismount();
             builtFor = toBody;
             shapes = toBody.GetDeterminant() == 0 ? [] : Build(toBody);
+            shapeBounds = new Rect[shapes.Length];
         }
         MeasureBounds();
     }
@@ -112,9 +119,14 @@ public abstract class Collider2D : Collider
     internal bool Touches(Collider2D other)
     {
         if (!bounds.Overlaps(other.bounds)) return false;
-        foreach (var mine in shapes)
-            foreach (var theirs in other.shapes)
-                if (nkast.Aether.Physics2D.Collision.Collision.TestOverlap(mine, 0, theirs, 0, ref pose, ref other.pose)) return true;
+        for (int mine = 0; mine < shapes.Length; mine++)
+        {
+            for (int theirs = 0; theirs < other.shapes.Length; theirs++)
+            {
+                if (shapeBounds[mine].Overlaps(other.shapeBounds[theirs])
+                    && Narrow.TestOverlap(shapes[mine], 0, other.shapes[theirs], 0, ref pose, ref other.pose)) return true;
+            }
+        }
         return false;
     }
 
@@ -136,10 +148,11 @@ public abstract class Collider2D : Collider
     void MeasureBounds()
     {
         bounds = new(new(float.MaxValue), new(float.MinValue));
-        foreach (var shape in shapes)
+        for (int i = 0; i < shapes.Length; i++)
         {
-            shape.ComputeAABB(out var box, ref pose, 0);
-            bounds = bounds.Including(box.LowerBound.ToVector()).Including(box.UpperBound.ToVector());
+            shapes[i].ComputeAABB(out var box, ref pose, 0);
+            shapeBounds[i] = new(box.LowerBound.ToVector(), box.UpperBound.ToVector());
+            bounds = bounds.Including(shapeBounds[i].Min).Including(shapeBounds[i].Max);
         }
     }
 

@@ -12,7 +12,7 @@ public static class Physics2D
     public static void IgnoreCollision(Collider2D a, Collider2D b, bool ignore = true) =>
         _ = ignore ? a.Ignored.Add(b) & b.Ignored.Add(a) : a.Ignored.Remove(b) & b.Ignored.Remove(a);
 
-    /// <summary>Lets two layers pass through each other for the rest of the run.</summary>
+    /// <summary>Lets two layers pass through each other until the scene and its colliders are gone.</summary>
     public static void IgnoreLayers(int a, int b)
     {
         World.IgnoredLayers[a] |= Layers.Mask(b);

@@ -9,6 +9,9 @@ internal sealed class World2D
 {
     readonly ContactTracker contacts = new();
 
+    /// <summary>The overlap tests of this step and the last, by the two colliders' ids and revisions.</summary>
+    Dictionary<(int, int, int, int), bool> tested = [], testedBefore = [];
+
     public World2D()
     {
         Ground = Native.CreateBody();
@@ -28,6 +31,7 @@ internal sealed class World2D
 
     public void Step()
     {
+        if (Colliders.Count == 0) Array.Clear(IgnoredLayers);
         foreach (var collider in Colliders) collider.Mount();
         foreach (var body in Bodies) body.BeforeStep();
         foreach (var joint in Joints) joint.BeforeStep();
@@ -58,8 +62,17 @@ internal sealed class World2D
             {
                 if (!trigger.LastBounds.Overlaps(other.LastBounds) || (other.IsTrigger && other.Id <= trigger.Id)) continue;
                 bool areOneThing = other.Object == trigger.Object || (trigger.Rider is not null && trigger.Rider == other.Rider);
-                if (!areOneThing && Meet(trigger, other) && trigger.Touches(other)) contacts.Touch(trigger, other);
+                if (!areOneThing && Meet(trigger, other) && Touch(trigger, other)) contacts.Touch(trigger, other);
             }
         }
+        (tested, testedBefore) = (testedBefore, tested);
+        tested.Clear();
+    }
+
+    // The library allocates for each test, so one whose shapes have not moved is not made again.
+    bool Touch(Collider2D a, Collider2D b)
+    {
+        var key = (a.Id, a.Revision, b.Id, b.Revision);
+        return tested[key] = testedBefore.TryGetValue(key, out bool touched) ? touched : a.Touches(b);
     }
 }

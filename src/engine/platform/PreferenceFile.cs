@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Encodings.Web;
 using System.Text.Json;
 
 namespace Pellmoor.Engine.Platform;
@@ -75,7 +76,7 @@ internal sealed class PreferenceFile(string folder)
 
     static void WriteJson(Stream stream, KeyValuePair<string, object>[] entries)
     {
-        using var json = new Utf8JsonWriter(stream, new() { Indented = true });
+        using var json = new Utf8JsonWriter(stream, new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
         json.WriteStartObject();
         foreach (var (key, value) in entries)
         {
