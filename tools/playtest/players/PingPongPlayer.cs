@@ -30,7 +30,8 @@ sealed class PingPongPlayer : ReferencePlayer
             if (IsMyServe())
             {
                 float stance = Between(-1, 1);
-                foreach (var wait in Reach(stance, baseline).Concat(Reach(stance, place.Z)).Concat(Reach(stance, baseline))) yield return wait;
+                float[] swing = [baseline, place.Z, baseline];
+                foreach (var wait in swing.SelectMany(depth => Reach(stance, depth))) yield return wait;
                 continue;
             }
             if (!IsComing()) continue;

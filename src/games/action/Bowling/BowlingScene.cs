@@ -11,6 +11,7 @@ public static class BowlingScene
 {
     const float FieldOfView = 30, CameraPitch = 30, CameraHeight = 14.1f, CameraDistance = 23.4f;
     const float SignY = 556, CurtainWidth = 900;
+    const float AlleyWidth = LaneWidth + 2 * GutterWidth, AlleyLength = LaneLength + 2 * PitLength;
     const float WallThickness = 2, WallHeight = 12;
     const float BallTurnSeconds = 0.45f;
 
@@ -18,8 +19,8 @@ public static class BowlingScene
     {
         var rack = new MapQuilles { posQuilles = [.. PinSpots()], quillePrefab = Pin, soundRack = "bowling/rack" };
         var set = new PaintedSet { Picture = "bowling/alley" };
-        var onlookers = Onlookers.At(1.15f, new(-4.65f, 0.5f, 9.2f), new(4.65f, 0.5f, 9.2f), new(-4.55f, 0.5f, 5.6f), new(4.55f, 0.5f, 5.6f));
-        var view = new SceneObject("View") { set, rack, rack.posQuilles, onlookers.Object, Viewpoint() };
+        var onlookers = Onlookers.At(1.1f, new(-4.7f, 0.5f, 10.2f), new(4.7f, 0.5f, 10.2f), new(-4.35f, 0.5f, 7), new(4.35f, 0.5f, 7));
+        var view = new SceneObject("View") { set, rack, rack.posQuilles, Cushion(), onlookers.Object, Viewpoint() };
         var (ballRed, ballBlue) = (BallOf(Sides.Red), BallOf(Sides.Blue));
         var (endRed, endBlue) = (End(ballRed), End(ballBlue));
         var changeEnds = new TweenAnimation(ChangeEndsSeconds, ChangeEnds)
@@ -48,27 +49,23 @@ public static class BowlingScene
 
     static Quaternion Heading(PlayerId side) => Maths.Euler(0, side.IsRed ? 0 : 180, 0);
 
-    static SceneObject Viewpoint() => new SceneObject("Camera", 0, CameraHeight, -CameraDistance) { new Camera { FieldOfView = FieldOfView } }
-        .With(it => it.LocalRotation = Maths.Euler(CameraPitch, 0, 0));
+    static SceneObject Viewpoint() =>
+        new SceneObject("Camera", 0, CameraHeight, -CameraDistance) { LocalRotation = Maths.Euler(CameraPitch, 0, 0) }
+            .With(new Camera { FieldOfView = FieldOfView });
 
-    /// <summary>The boards, raised over a floor that is the gutters and the pits, and the walls round it all.</summary>
-    static SceneObject Lane()
+    /// <summary>The boards, raised over a floor that is the gutters and the pit, between two walls.</summary>
+    static SceneObject Lane() => new("Lane")
     {
-        const float Width = LaneWidth + 2 * GutterWidth, Length = LaneLength + 2 * PitLength;
-        var lane = new SceneObject("Lane")
-        {
-            Block(new(LaneWidth, WallThickness, LaneLength), new(0, -WallThickness / 2, 0)),
-            Block(new(Width, WallThickness, Length), new(0, -WallThickness / 2 - GutterDepth, 0)),
-        };
-        foreach (var side in Sides.Both)
-        {
-            lane.Add(Block(new(WallThickness, WallHeight, Length), new(side.Half * (Width + WallThickness) / 2, 0, 0)));
-            lane.Add(Block(new(Width, WallHeight, WallThickness), new(0, 0, side.Half * (Length + WallThickness) / 2)));
-        }
-        return lane;
+        Block(new(LaneWidth, WallThickness, LaneLength), new(0, -WallThickness / 2, 0)),
+        Block(new(AlleyWidth, WallThickness, AlleyLength), new(0, -WallThickness / 2 - GutterDepth, 0)),
+        Block(new(WallThickness, WallHeight, AlleyLength), new(-(AlleyWidth + WallThickness) / 2, 0, 0)),
+        Block(new(WallThickness, WallHeight, AlleyLength), new((AlleyWidth + WallThickness) / 2, 0, 0)),
+    };
 
-        static BlockCollider Block(Vector3 size, Vector3 centre) => new(size) { Offset = centre, Friction = 0 };
-    }
+    /// <summary>The wall behind the pins. It changes ends with them, because behind the bowler it would catch the finger's ray.</summary>
+    static BlockCollider Cushion() => Block(new(AlleyWidth, WallHeight, WallThickness), new(0, 0, (AlleyLength + WallThickness) / 2));
+
+    static BlockCollider Block(Vector3 size, Vector3 centre) => new(size) { Offset = centre, Friction = 0 };
 
     /// <summary>
     /// Where a side bowls from. Two unseen panes catch the finger's ray: one through the ball, on which a drag only
@@ -124,7 +121,8 @@ public static class BowlingScene
     static IEnumerable<SceneObject> PinSpots() =>
         from row in Enumerable.Range(0, PinRows)
         from place in Enumerable.Range(0, row + 1)
-        select new SceneObject("Spot", (place - row / 2f) * PinSpacing, PinBalanceHeight, HeadPinDistance + row * PinSpacing * MathF.Sqrt(3) / 2);
+        let depth = HeadPinDistance + row * PinSpacing * MathF.Sqrt(3) / 2
+        select new SceneObject("Spot", (place - row / 2f) * PinSpacing, PinBalanceHeight, depth);
 
     static Quille Pin(PlayerId side)
     {
@@ -132,7 +130,7 @@ public static class BowlingScene
         return pin.On(new SceneObject("Pin")
         {
             pin.rb,
-            new CylinderCollider(PinFootRadius, PinHeight) { Offset = At(PinHeight / 2), Friction = PinFriction, Bounciness = PinBounciness },
+            new CylinderCollider(PinFootRadius, PinHeight) { Offset = At(PinHeight / 2) },
             new SphereCollider(PinBellyRadius) { Offset = At(PinBellyHeight), Friction = PinFriction, Bounciness = PinBounciness },
             new GroundShadow(PinBellyRadius * 1.2f) { Order = -1 },
             new SceneObject("Model")
@@ -167,7 +165,11 @@ public static class BowlingScene
         return new("Sign")
         {
             sign,
-            new Widget("Board", 0, SignY, 300, 116) { Toybox.Slab(Palette.Paper, 36, glint: false), Toybox.Label(sign.txtRound, 0, 5, 280, 100) },
+            new Widget("Board", 0, SignY, 300, 116)
+            {
+                Toybox.Slab(Palette.Paper, 36, glint: false),
+                Toybox.Label(sign.txtRound, 0, 5, 280, 100),
+            },
             new SceneObject("Stars", 0, 150) { sign.effectCleared }.Scaled(1.6f),
             Toybox.Label(sign.txtCall, 0, 150, 600, 170).With(TweenAnimation.Scale(0.3f, 1, 0.3f, autoPlay: true)).Inactive(),
         };

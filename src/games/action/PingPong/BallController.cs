@@ -33,7 +33,7 @@ public sealed class BallController : Component
     {
         (rd.GravityScale, insGravity.gravityScale) = (1, ExtraGravity);
         Log.Info("rd.useGravity:True");
-        float along = stroke.Z > 0 ? Math.Clamp(stroke.Z, SlowestStroke, FastestStroke) : Math.Clamp(stroke.Z, -FastestStroke, -SlowestStroke);
+        float along = (stroke.Z > 0 ? 1 : -1) * Math.Clamp(MathF.Abs(stroke.Z), SlowestStroke, FastestStroke);
         Log.Info(along);
         rd.Velocity = new(stroke.X, StrokeLift, along);
     }

@@ -3,16 +3,16 @@ using static Pellmoor.Games.PingPong.PingPongTuning;
 
 namespace Pellmoor.Games.PingPong;
 
-/// <summary>A table in a sports hall, seen from above red's end. The hall's picture is painted for this camera and these measures.</summary>
+/// <summary>A table in a sports hall, seen from red's end. The hall's picture is painted for this camera and these measures.</summary>
 public static class PingPongScene
 {
-    const float FieldOfView = 37, CameraPitch = 52, CameraDistance = 36;
+    const float FieldOfView = 25.5f, CameraPitch = 52, CameraDistance = 56;
     const float FloorSize = 200, NetThickness = 0.1f;
 
     /// <summary>Effects are made for the default camera, which is this much closer.</summary>
     const float EffectScale = 2;
 
-    const float KeyCapsX = -262, KeyCapsY = 570;
+    const float KeyCapsX = -256, KeyCapsY = 574;
 
     public static SceneObject Build()
     {
@@ -21,7 +21,7 @@ public static class PingPongScene
         var (overNet, atNet) = (new SceneObject("Aim", 0, AimHeight), new SceneObject("Computer's aim", 0, RacketHeight));
         var (red, blue) = (Person(Sides.Red), Person(Sides.Blue));
         var bot = Mount(new BotController { ball = ball, aimTarget = atNet, figure = Bat(Sides.Blue), effectHit = Sparks() }, Sides.Blue);
-        var onlookers = Onlookers.At(2.1f, [.. Enumerable.Range(0, 7).Select(seat => new Vector3((seat - 3) * 2.5f, -0.6f, 16.6f))]);
+        var onlookers = Bench();
         var manager = new ScoreManager { playerBlue = blue.racket.Object, bot = bot, onScoreChanged = (_, _) => Applaud(onlookers) };
         return new DuelScene
         {
@@ -33,7 +33,7 @@ public static class PingPongScene
                 new("Touches") { new Racchette { mainCamera = camera, racket1 = red, racket2 = blue } },
             ],
             Widgets = [Controls.DirectionCaps(Sides.Red, KeyCapsX, -KeyCapsY), Controls.DirectionCaps(Sides.Blue, -KeyCapsX, KeyCapsY)],
-            Hud = new() { Component = new UIGamePlay(), Scores = (new(-310, -56), new(-310, 56)), ResultY = 130 },
+            Hud = new() { Component = new UIGamePlay(), ResultY = 130 },
         }.Around(manager);
 
         Racchette.RacketInfor Person(PlayerId side)
@@ -45,6 +45,10 @@ public static class PingPongScene
         }
     }
 
+    /// <summary>Blue's key caps, when there are any, take the last two seats.</summary>
+    static Onlookers Bench() =>
+        Onlookers.At(2, [.. Enumerable.Range(-3, Sides.Blue.IsHuman ? 5 : 7).Select(seat => new Vector3(seat * 2.3f, -0.6f, 15.5f))]);
+
     static void Applaud(Onlookers onlookers)
     {
         onlookers.Cheer();
@@ -53,9 +57,9 @@ public static class PingPongScene
 
     static Camera Viewpoint()
     {
-        var camera = new Camera { FieldOfView = FieldOfView }.On(new SceneObject("Camera") { LocalRotation = Maths.Euler(CameraPitch, 0, 0) });
-        camera.Object.Position3 = Vector3.Transform(new(0, 0, -CameraDistance), camera.Object.Rotation);
-        return camera;
+        var tilt = Maths.Euler(CameraPitch, 0, 0);
+        var place = Vector3.Transform(new(0, 0, -CameraDistance), tilt);
+        return new Camera { FieldOfView = FieldOfView }.On(new SceneObject("Camera") { LocalPosition3 = place, LocalRotation = tilt });
     }
 
     static SceneObject Hall() => new("Hall")
@@ -76,12 +80,16 @@ public static class PingPongScene
         },
     };
 
-    /// <summary>A ball that runs into the net, lower than one that might trickle over, counts as having bounced on the striker's half.</summary>
+    /// <summary>A ball that runs into the net, too low to trickle over, counts as having bounced on the striker's half.</summary>
     static SceneObject Net() => new("Net", 0, NetHeight / 2)
     {
         new Sprite("table-tennis/net"),
         new BlockCollider(new(TableWidth, NetHeight, NetThickness)) { Friction = 0, Bounciness = Bounciness / 2 },
-        new BlockCollider(new(TableWidth, NetHeight - 2 * BallRadius, 2 * BallRadius)) { Tag = BallController.CheckPos_Tag, IsTrigger = true },
+        new BlockCollider(new(TableWidth, NetHeight - 2 * BallRadius, 2 * BallRadius))
+        {
+            Tag = BallController.CheckPos_Tag,
+            IsTrigger = true,
+        },
     };
 
     static BallController Ball()
@@ -92,7 +100,7 @@ public static class PingPongScene
             insGravity = new(),
             soundHitRacket = "table-tennis/racket",
             soundHitTable = "table-tennis/table",
-            effect = Effects.Puff(Color.White, count: 8).On(new SceneObject("Bounce").Scaled(EffectScale, EffectScale / 2).Ordered(-1)),
+            effect = Effects.Puff(Color.White, count: 8).On(new SceneObject("Bounce").Scaled(EffectScale).Ordered(-1)),
         };
         return ball.On(new SceneObject("Ball", 0, RacketHeight, -ServeDistance)
         {
@@ -113,12 +121,14 @@ public static class PingPongScene
 
     static Particles Sparks() => Effects.Stars(count: 4);
 
+    static float SizeOf(PlayerId side) => side.IsRed ? 1 : ReceiverSize;
+
     static SceneObject Mount(Racket racket, PlayerId side) => new($"{side} racket", 0, RacketHeight, side.Half * RacketStart)
     {
         racket,
-        new BlockCollider(RacketReach) { Tag = BallController.Player_Tag, IsTrigger = true },
-        new GroundShadow(RacketReach.X / 2, -TableHeight) { Order = -1 },
-        new SceneObject("Figure") { racket.figure },
+        new BlockCollider(RacketReach * SizeOf(side)) { Tag = BallController.Player_Tag, IsTrigger = true },
+        new GroundShadow(RacketReach.X / 2) { Order = -1 },
+        new SceneObject("Figure") { racket.figure }.Scaled(SizeOf(side)),
         new SceneObject("Sparks") { racket.effectHit }.Scaled(EffectScale).Ordered(1),
     };
 

@@ -29,7 +29,10 @@ public static class PingPongTuning
     public const float RacketNearest = 7, RacketStart = 8.8f, RacketFurthest = 10, ServeDistance = 6.6f;
 
     /// <summary>A racket cannot be raised or lowered, so it reaches the ball at any height of its bounce.</summary>
-    public static readonly Vector3 RacketReach = new(2.1f, 6, 0.9f);
+    public static readonly Vector3 RacketReach = new(1.35f, 6, 0.9f);
+
+    /// <summary>Red always serves, so blue has the first chance to miss. Blue's racket is this much larger to even that out.</summary>
+    public const float ReceiverSize = 1.08f;
 
     /// <summary>People aim at a point this high over the middle of the net: the further out the racket, the sharper the angle.</summary>
     public const float AimHeight = 35;
@@ -43,10 +46,10 @@ public static class PingPongTuning
     public const float NeutralBand = 100;
 
     /// <summary>How fast and how far to the side keys move a racket.</summary>
-    public const float KeySpeed = 10, KeyReach = 5.6f;
+    public const float KeySpeed = 9, KeyReach = 6;
 
     public const float BotForce = 6, BotReach = 8.5f;
 
     /// <summary>How fast the computer follows the ball on easy, medium and hard.</summary>
-    public static readonly Vector3 BotSpeeds = new(1.6f, 2.4f, 3.2f);
+    public static readonly Vector3 BotSpeeds = new(1.25f, 2, 2.7f);
 }
