@@ -7,6 +7,12 @@ static class GameScenes
     {
         ["Bowling"] = Games.Bowling.BowlingScene.Build,
         ["PingPong"] = Games.PingPong.PingPongScene.Build,
+        ["DinosaurSurvive"] = Games.DinosaurSurvive.DinosaurSurviveScene.Build,
+        ["DungBattle"] = Games.DungBattle.DungBattleScene.Build,
+        ["ArcheryMaster"] = Games.ArcheryMaster.ArcheryMasterScene.Build,
+        ["KnifeThrower"] = Games.KnifeThrower.KnifeThrowerScene.Build,
+        ["HammerHit"] = Games.HammerHit.HammerHitScene.Build,
+        ["MiniGolf"] = Games.MiniGolf.MiniGolfScene.Build,
         ["KungfuBamboo"] = Games.KungfuBamboo.KungfuBambooScene.Build,
         ["PinBall"] = Games.PinBall.PinBallScene.Build,
         ["PullTheRope"] = Games.PullTheRope.PullTheRopeScene.Build,
@@ -14,5 +20,9 @@ static class GameScenes
         ["Sumo"] = Games.Sumo.SumoScene.Build,
         ["TicTacToe"] = Games.TicTacToe.TicTacToeScene.Build,
         ["WhackAMole"] = Games.WhackAMole.WhackAMoleScene.Build,
+        ["NinjaDodge"] = Games.NinjaDodge.NinjaScene.Build,
+        ["RockPaperScissors"] = Games.RockPaperScissors.RockPaperScissorsScene.Build,
+        ["PenguinJump"] = Games.PenguinJump.PenguinJumpScene.Build,
+        ["Sashimi"] = Games.Sashimi.SashimiScene.Build,
     };
 }
