@@ -5,9 +5,9 @@ namespace Pellmoor.Games.Bowling;
 /// <summary>How the pins and the balls look.</summary>
 static class BowlingModels
 {
-    const int PinBeads = 22;
+    const int PinBeads = 12;
     const float LowestBead = 0.24f, HighestBead = PinHeight - 0.24f;
-    const float CollarBottom = 1.18f, CollarTop = 1.5f;
+    const float CollarBottom = 1.2f, CollarTop = 1.5f;
     const float HoleRadius = 0.085f;
 
     /// <summary>A pin's radius by height.</summary>
