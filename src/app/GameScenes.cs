@@ -19,6 +19,7 @@ static class GameScenes
         ["ShipBattle"] = Games.ShipBattle.ShipBattleScene.Build,
         ["Sumo"] = Games.Sumo.SumoScene.Build,
         ["TicTacToe"] = Games.TicTacToe.TicTacToeScene.Build,
+        ["UnblockMe"] = Games.UnblockMe.UnblockMeScene.Build,
         ["WhackAMole"] = Games.WhackAMole.WhackAMoleScene.Build,
         ["NinjaDodge"] = Games.NinjaDodge.NinjaScene.Build,
         ["RockPaperScissors"] = Games.RockPaperScissors.RockPaperScissorsScene.Build,
