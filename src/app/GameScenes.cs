@@ -25,5 +25,7 @@ static class GameScenes
         ["RockPaperScissors"] = Games.RockPaperScissors.RockPaperScissorsScene.Build,
         ["PenguinJump"] = Games.PenguinJump.PenguinJumpScene.Build,
         ["Sashimi"] = Games.Sashimi.SashimiScene.Build,
+        ["Memory"] = Games.Memory.MemoryScene.Build,
+        ["MathQuiz"] = Games.MathQuiz.MathQuizScene.Build,
     };
 }
