@@ -6,6 +6,7 @@ static class GameScenes
     public static readonly Dictionary<string, Func<SceneObject>> All = new()
     {
         ["ArcheryMaster"] = Games.ArcheryMaster.ArcheryMasterScene.Build,
+        ["BlockPuzzle"] = Games.BlockPuzzle.BlockPuzzleScene.Build,
         ["KnifeThrower"] = Games.KnifeThrower.KnifeThrowerScene.Build,
         ["KungfuBamboo"] = Games.KungfuBamboo.KungfuBambooScene.Build,
         ["PinBall"] = Games.PinBall.PinBallScene.Build,
