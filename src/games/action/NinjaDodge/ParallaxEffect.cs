@@ -1,0 +1,16 @@
+namespace Pellmoor.Games.NinjaDodge;
+
+/// <summary>Endless tiles that scroll at a pace of their own.</summary>
+public sealed class ParallaxEffect : EndlessTiles
+{
+    public bool isParallax;
+    public float scrollSpeed = NinjaTuning.WallSpeed;
+
+    protected override void OnFrame()
+    {
+        if (!isParallax) return;
+        Log.Info(MiniGameManager.Required.State.ToString());
+        foreach (var tile in backgrounds) tile.LocalPosition -= new Vector2(scrollSpeed * Time.Delta, 0);
+        base.OnFrame();
+    }
+}
