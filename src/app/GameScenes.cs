@@ -10,6 +10,7 @@ static class GameScenes
         ["DinosaurSurvive"] = Games.DinosaurSurvive.DinosaurSurviveScene.Build,
         ["DungBattle"] = Games.DungBattle.DungBattleScene.Build,
         ["ArcheryMaster"] = Games.ArcheryMaster.ArcheryMasterScene.Build,
+        ["BlockPuzzle"] = Games.BlockPuzzle.BlockPuzzleScene.Build,
         ["KnifeThrower"] = Games.KnifeThrower.KnifeThrowerScene.Build,
         ["HammerHit"] = Games.HammerHit.HammerHitScene.Build,
         ["MiniGolf"] = Games.MiniGolf.MiniGolfScene.Build,
