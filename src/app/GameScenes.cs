@@ -22,5 +22,7 @@ static class GameScenes
         ["RockPaperScissors"] = Games.RockPaperScissors.RockPaperScissorsScene.Build,
         ["PenguinJump"] = Games.PenguinJump.PenguinJumpScene.Build,
         ["Sashimi"] = Games.Sashimi.SashimiScene.Build,
+        ["SnakeAndLadder"] = Games.SnakeAndLadder.SnakeAndLadderScene.Build,
+        ["PopIt"] = Games.PopIt.PopItScene.Build,
     };
 }
