@@ -5,6 +5,8 @@ static class GameScenes
 {
     public static readonly Dictionary<string, Func<SceneObject>> All = new()
     {
+        ["Bowling"] = Games.Bowling.BowlingScene.Build,
+        ["PingPong"] = Games.PingPong.PingPongScene.Build,
         ["DinosaurSurvive"] = Games.DinosaurSurvive.DinosaurSurviveScene.Build,
         ["DungBattle"] = Games.DungBattle.DungBattleScene.Build,
         ["ArcheryMaster"] = Games.ArcheryMaster.ArcheryMasterScene.Build,
@@ -17,6 +19,7 @@ static class GameScenes
         ["ShipBattle"] = Games.ShipBattle.ShipBattleScene.Build,
         ["Sumo"] = Games.Sumo.SumoScene.Build,
         ["TicTacToe"] = Games.TicTacToe.TicTacToeScene.Build,
+        ["UnblockMe"] = Games.UnblockMe.UnblockMeScene.Build,
         ["WhackAMole"] = Games.WhackAMole.WhackAMoleScene.Build,
         ["NinjaDodge"] = Games.NinjaDodge.NinjaScene.Build,
         ["RockPaperScissors"] = Games.RockPaperScissors.RockPaperScissorsScene.Build,
