@@ -28,5 +28,7 @@ static class GameScenes
         ["Sashimi"] = Games.Sashimi.SashimiScene.Build,
         ["Memory"] = Games.Memory.MemoryScene.Build,
         ["MathQuiz"] = Games.MathQuiz.MathQuizScene.Build,
+        ["SnakeAndLadder"] = Games.SnakeAndLadder.SnakeAndLadderScene.Build,
+        ["PopIt"] = Games.PopIt.PopItScene.Build,
     };
 }
