@@ -5,7 +5,7 @@ namespace Pellmoor.Tests.Games;
 // Boards are written row by row from the top. A digit is a red cell's dots, and a, b, c are a blue cell's one, two, three.
 public class ColorWarTests : GameTest
 {
-    const float Wave = 0.65f;
+    const float Wave = ColorWarTuning.BurstDelay + ColorWarTuning.FlightSeconds;
 
     static ColorWarManager Game => ColorWarManager.Required;
     static (string, string) Counts => (Game.uiGamePlay.textRed.Value, Game.uiGamePlay.textBlue.Value);
@@ -40,7 +40,7 @@ public class ColorWarTests : GameTest
         Host.Run(waves * Wave - 0.2f);
         for (int other = 0; other < 3; other++) Tap(cell + other);
         Assert.Equal(IDTeam.Red, Game.Mover);
-        Host.Run(0.2f);
+        Host.Run(0.3f);
         Assert.Equal((after, IDTeam.Blue, (redCount, "1")), (Board, Game.Mover, Counts));
     }
 
