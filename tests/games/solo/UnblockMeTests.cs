@@ -45,6 +45,15 @@ public class UnblockMeTests : GameTest
     }
 
     [Fact]
+    public void ASlowDragDoesNotRunPastTheFinger()
+    {
+        Open();
+        var from = Camera.Main!.WorldToScreen(Game.CentreOf(Game.GameBoard.Player));
+        Host.Drag(from, from + new Vector2(Game.CellSize * Screen.PixelsPerUnit, 0), seconds: 1.5f);
+        Assert.Equal(1, Game.GameBoard.Player.Place);
+    }
+
+    [Fact]
     public void ASwipeMovesABlockOnlyAlongItsLengthAndUpToWhatIsInTheWay()
     {
         Open();

@@ -60,16 +60,17 @@ public sealed partial class GameController
             isRewarded = granted;
             if (granted) LogManager.LogAds(AdsType.RewardedVideo, HintPlacement, HintLogLevel);
         });
-        var search = new HintSearch(GameBoard, solver);
+        var position = GameBoard.Copy();
+        var search = new Worker<BoardSolution?>(() => solver(position));
         yield return Wait.Until(() => isRewarded is not null);
         if (isRewarded is false) Loading.SetActive(false);
-        while (!search.IsDoneWithin(UnblockMeTuning.SearchPatience)) yield return Wait.NextFrame;
+        while (!search.IsDone) yield return Wait.NextFrame;
 
         Log.Info($"Time FindSolutionAStar :{Time.RealNow - began}");
         Loading.SetActive(false);
         if (search.Failure is { } failure) Log.Exception(failure, Object);
-        else if (search.Solution is null) Log.Warning("The hint search found no way out.", Object);
-        else if (isRewarded is true) BeginHint(search.Solution);
+        else if (search.Result is null) Log.Warning("The hint search found no way out.", Object);
+        else if (isRewarded is true) BeginHint(search.Result);
     }
 
     void BeginHint(BoardSolution solution)

@@ -16,7 +16,7 @@ public static class UnblockMeScene
         var game = new GameController
         {
             dressBlock = Dress,
-            swipes = new(),
+            swipes = new() { Stride = UnblockMeTuning.SwipeStride },
             map = new("Map"),
             hintObj = Ghost(),
             HintArrow = Arrow(),

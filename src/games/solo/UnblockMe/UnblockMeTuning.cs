@@ -23,9 +23,6 @@ public static class UnblockMeTuning
 
     public const float SecondsAfterClear = 1;
 
-    /// <summary>
-    /// How long one frame may wait for the search once the video is over. Most searches need less, so the hint comes on the
-    /// same frame in every run, and a headless run cannot race ahead of the worker.
-    /// </summary>
-    public static readonly TimeSpan SearchPatience = TimeSpan.FromMilliseconds(100);
+    /// <summary>Each report of a swipe pushes the block on, so a slow drag reported every frame would run far past the finger.</summary>
+    public const float SwipeStride = 14;
 }
