@@ -2,7 +2,7 @@ using Pellmoor.Games.Shared;
 
 namespace Pellmoor.Games.ColorWar;
 
-/// <summary>Round ladybirds against diamond shield bugs, in a seed tray on a garden deck that takes the colour of the side on turn.</summary>
+/// <summary>Round ladybirds against diamond shield bugs, in a tray on a garden deck that takes the colour of the side on turn.</summary>
 public static class ColorWarScene
 {
     const int Side = ColorWarTuning.BoardSide;

@@ -8,15 +8,9 @@ public sealed class UIGamePlay : TimedGamePlay
     /// <summary>Shows the counts, with a pulse if either has fallen.</summary>
     public void SetScore(int red, int blue)
     {
-        ShowCount(textRed, red, scoreRed);
-        ShowCount(textBlue, blue, scoreBlue);
+        ShowScore(textRed, red);
+        ShowScore(textBlue, blue);
         if (red < scoreRed || blue < scoreBlue) Feedback.Pulse();
         (scoreRed, scoreBlue) = (red, blue);
-    }
-
-    static void ShowCount(Text text, int count, int before)
-    {
-        text.Value = $"{count}";
-        if (count != before) text.Object.Parent!.Punch();
     }
 }
