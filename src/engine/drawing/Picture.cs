@@ -29,6 +29,7 @@ public sealed partial class Picture
     public static Picture? Find(string path)
     {
         if (!known.TryGetValue(path, out var picture)) known[path] = picture = Read(path);
+        picture?.Raster.Prepare();
         return picture;
     }
 

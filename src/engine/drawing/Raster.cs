@@ -6,6 +6,7 @@ namespace Pellmoor.Engine.Drawing;
 /// Vector art turned into pixels at the size at which it is seen, because drawing images is several times cheaper
 /// than drawing paths. There is one image for each doubling of the size; unused ones are let go.
 /// </summary>
+/// <param name="draw">Draws the art. It may be called on any thread.</param>
 internal sealed class Raster(Vector2 size, Action<SKCanvas> draw)
 {
     public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
@@ -18,48 +19,78 @@ internal sealed class Raster(Vector2 size, Action<SKCanvas> draw)
 
     static readonly List<Raster> holdingImages = [];
     static int drawNumber;
+    static (int Frame, float WindowScale) lastDrawn;
 
     readonly SKImage?[] images = new SKImage?[LargestLevel - SmallestLevel + 1];
+    Lazy<SKPicture>? art;
+    Task<SKImage>? prepared;
     float madeForScale;
     int lastUsed;
 
     /// <summary>Called once for each drawn frame.</summary>
-    public static void Sweep()
+    public static void Sweep(float windowScale)
     {
         drawNumber++;
+        lastDrawn = (Time.Frame, windowScale);
         for (int i = holdingImages.Count - 1; i >= 0; i--)
             if (drawNumber - holdingImages[i].lastUsed > DrawsKeptUnused) holdingImages[i].Release();
+    }
+
+    /// <summary>Starts on the usual image on another thread, if frames are being drawn at all.</summary>
+    public void Prepare()
+    {
+        if (lastDrawn.Frame != Time.Frame - 1 || lastDrawn.WindowScale == 0) return;
+        Hold(lastDrawn.WindowScale);
+        var (drawing, scale) = (art!, madeForScale);
+        if (images[-SmallestLevel] is null) prepared ??= Task.Run(() => Render(drawing.Value, scale));
     }
 
     /// <param name="windowScale">Window pixels for each screen pixel.</param>
     /// <param name="zoom">How much the art is enlarged on the screen.</param>
     public SKImage ImageFor(float windowScale, float zoom)
     {
-        if (windowScale != madeForScale)
-        {
-            Release();
-            holdingImages.Add(this);
-            madeForScale = windowScale;
-        }
-        lastUsed = drawNumber;
+        Hold(windowScale);
         int level = (int)Math.Clamp(MathF.Ceiling(MathF.Log2(zoom / AllowedStretch)), SmallestLevel, LargestLevel);
-        return images[level - SmallestLevel] ??= Render(windowScale * MathF.Pow(2, level));
+        return images[level - SmallestLevel] ??=
+            level == 0 && prepared is not null ? prepared.Result : Render(art!.Value, windowScale * MathF.Pow(2, level));
     }
 
     public void Release()
     {
         foreach (var image in images) image?.Dispose();
         Array.Clear(images);
-        madeForScale = 0;
+        var drawing = art;
+        (prepared ?? Task.CompletedTask).ContinueWith(done =>
+        {
+            if (done is Task<SKImage> { IsCompletedSuccessfully: true } made) made.Result.Dispose();
+            if (drawing is { IsValueCreated: true }) drawing.Value.Dispose();
+        }, TaskContinuationOptions.ExecuteSynchronously);
+        (art, prepared, madeForScale) = (null, null, 0);
         holdingImages.Remove(this);
     }
 
-    SKImage Render(float scale)
+    void Hold(float windowScale)
+    {
+        lastUsed = drawNumber;
+        if (windowScale == madeForScale) return;
+        Release();
+        holdingImages.Add(this);
+        (art, madeForScale) = (new(Record), windowScale);
+    }
+
+    SKPicture Record()
+    {
+        using var recorder = new SKPictureRecorder();
+        draw(recorder.BeginRecording(SKRect.Create(size.X, size.Y)));
+        return recorder.EndRecording();
+    }
+
+    SKImage Render(SKPicture drawing, float scale)
     {
         var pixels = Vector2.Clamp(Vector2.Round(size * scale), Vector2.One, new(LargestSide));
         using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y, SKColorType.Bgra8888, SKAlphaType.Premul));
         surface.Canvas.Scale(pixels.X / size.X, pixels.Y / size.Y);
-        draw(surface.Canvas);
+        surface.Canvas.DrawPicture(drawing);
         return surface.Snapshot();
     }
 }

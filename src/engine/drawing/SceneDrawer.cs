@@ -12,7 +12,7 @@ internal static class SceneDrawer
 
     public static void Draw(SKCanvas target, Vector2 windowSize)
     {
-        Raster.Sweep();
+        Raster.Sweep(Screen.FitInto(windowSize));
         var camera = Camera.Main;
         painter.Begin(target, windowSize);
         if (windowSize != Screen.Size * Screen.FitInto(windowSize)) painter.Clear(Palette.Ink);

@@ -56,6 +56,8 @@ public sealed class Figure(Rig rig) : Renderer
 
     protected override void OnWake()
     {
+        // Asking for them now gets them ready before an animation needs them.
+        foreach (string picture in rig.Pictures) Painted(picture);
         if (StartsWith is not null && tracks[0] is null) Play(StartsWith);
     }
 
@@ -76,12 +78,14 @@ public sealed class Figure(Rig rig) : Renderer
         for (int bone = 0; bone < pictures.Length; bone++)
         {
             if (pictures[bone] is not { } name) continue;
-            if (!painted.TryGetValue(name, out var picture)) painted[name] = picture = Skin.Paint(name);
+            var picture = Painted(name);
             var (place, alpha) = Place(bone);
             painter.Transform = place * origin;
             painter.Picture(picture, Rect.Around(default, picture.Size), Color.WithAlpha(Color.A * alpha));
         }
     }
+
+    Picture Painted(string name) => painted.TryGetValue(name, out var picture) ? picture : painted[name] = Skin.Paint(name);
 
     Motion MotionCalled(string name) => rig.Find(name) ?? throw new ArgumentException($"The rig has no animation called {name}.");
 

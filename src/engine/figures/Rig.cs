@@ -13,14 +13,22 @@ public sealed record Bone(string Name, string? Picture = null, float X = 0, floa
 /// <summary>A cut-out figure's bones, back to front, and its animations. Figures share it.</summary>
 public sealed class Rig(Bone[] bones, params Motion[] motions)
 {
-    internal Bone[] Bones => bones;
+    internal Bone[] Bones { get; } = bones;
 
-    internal Motion? Find(string name) => Array.Find(motions, motion => motion.Name == name);
+    internal string[] Pictures { get; } =
+    [
+        .. motions.SelectMany(motion => motion.Swaps).SelectMany(swap => swap.Pictures)
+            .Union(bones.Select(bone => bone.Picture)).OfType<string>(),
+    ];
+
+    Motion[] Motions { get; } = motions;
+
+    internal Motion? Find(string name) => Array.Find(Motions, motion => motion.Name == name);
 
     internal int IndexOf(string bone)
     {
-        for (int i = 0; i < bones.Length; i++)
-            if (bones[i].Name == bone) return i;
+        for (int i = 0; i < Bones.Length; i++)
+            if (Bones[i].Name == bone) return i;
         throw new ArgumentException($"The rig has no bone called {bone}.");
     }
 }
