@@ -24,5 +24,6 @@ static class GameScenes
         ["RockPaperScissors"] = Games.RockPaperScissors.RockPaperScissorsScene.Build,
         ["PenguinJump"] = Games.PenguinJump.PenguinJumpScene.Build,
         ["Sashimi"] = Games.Sashimi.SashimiScene.Build,
+        ["RelaxPinball"] = Games.RelaxPinball.RelaxPinballScene.Build,
     };
 }
