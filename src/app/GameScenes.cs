@@ -10,6 +10,7 @@ static class GameScenes
         ["DinosaurSurvive"] = Games.DinosaurSurvive.DinosaurSurviveScene.Build,
         ["DungBattle"] = Games.DungBattle.DungBattleScene.Build,
         ["ArcheryMaster"] = Games.ArcheryMaster.ArcheryMasterScene.Build,
+        ["BlockPuzzle"] = Games.BlockPuzzle.BlockPuzzleScene.Build,
         ["KnifeThrower"] = Games.KnifeThrower.KnifeThrowerScene.Build,
         ["HammerHit"] = Games.HammerHit.HammerHitScene.Build,
         ["MiniGolf"] = Games.MiniGolf.MiniGolfScene.Build,
@@ -19,11 +20,14 @@ static class GameScenes
         ["ShipBattle"] = Games.ShipBattle.ShipBattleScene.Build,
         ["Sumo"] = Games.Sumo.SumoScene.Build,
         ["TicTacToe"] = Games.TicTacToe.TicTacToeScene.Build,
+        ["UnblockMe"] = Games.UnblockMe.UnblockMeScene.Build,
         ["WhackAMole"] = Games.WhackAMole.WhackAMoleScene.Build,
         ["NinjaDodge"] = Games.NinjaDodge.NinjaScene.Build,
         ["RockPaperScissors"] = Games.RockPaperScissors.RockPaperScissorsScene.Build,
         ["PenguinJump"] = Games.PenguinJump.PenguinJumpScene.Build,
         ["Sashimi"] = Games.Sashimi.SashimiScene.Build,
         ["RelaxPinball"] = Games.RelaxPinball.RelaxPinballScene.Build,
+        ["Memory"] = Games.Memory.MemoryScene.Build,
+        ["MathQuiz"] = Games.MathQuiz.MathQuizScene.Build,
     };
 }
