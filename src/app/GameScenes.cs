@@ -28,6 +28,7 @@ static class GameScenes
         ["RockPaperScissors"] = Games.RockPaperScissors.RockPaperScissorsScene.Build,
         ["PenguinJump"] = Games.PenguinJump.PenguinJumpScene.Build,
         ["Sashimi"] = Games.Sashimi.SashimiScene.Build,
+        ["RelaxPinball"] = Games.RelaxPinball.RelaxPinballScene.Build,
         ["Memory"] = Games.Memory.MemoryScene.Build,
         ["MathQuiz"] = Games.MathQuiz.MathQuizScene.Build,
         ["SnakeAndLadder"] = Games.SnakeAndLadder.SnakeAndLadderScene.Build,
