@@ -34,6 +34,8 @@ public sealed class TapMatchManager : Singleton<TapMatchManager>
         listItemsSetUp.ForEach(item => item.Object.Recycle());
         listItemsSetUp.Clear();
         if (Read(path) is not { } gridConfig) return;
+        // Colliders are only for taps: covers are worked out as tiles are laid, so that they hold from the first frame.
+        Physics2D.IgnoreLayers(Layers.Default, Layers.Default);
         var listItemNumber = gridConfig.CreateListNumberOneOfIcon();
         foreach (var place in gridConfig.Places())
         {
