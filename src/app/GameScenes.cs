@@ -22,6 +22,7 @@ static class GameScenes
         ["DotsAndBoxes"] = Games.DotsAndBoxes.DotsAndBoxesScene.Build,
         ["Sumo"] = Games.Sumo.SumoScene.Build,
         ["TicTacToe"] = Games.TicTacToe.TicTacToeScene.Build,
+        ["TapMatch"] = Games.TapMatch.TapMatchScene.Build,
         ["UnblockMe"] = Games.UnblockMe.UnblockMeScene.Build,
         ["WhackAMole"] = Games.WhackAMole.WhackAMoleScene.Build,
         ["NinjaDodge"] = Games.NinjaDodge.NinjaScene.Build,
