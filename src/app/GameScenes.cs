@@ -6,6 +6,7 @@ static class GameScenes
     public static readonly Dictionary<string, Func<SceneObject>> All = new()
     {
         ["DinosaurSurvive"] = Games.DinosaurSurvive.DinosaurSurviveScene.Build,
+        ["BoltPuzzle"] = Games.BoltPuzzle.BoltPuzzleScene.Build,
         ["DungBattle"] = Games.DungBattle.DungBattleScene.Build,
         ["ArcheryMaster"] = Games.ArcheryMaster.ArcheryMasterScene.Build,
         ["KnifeThrower"] = Games.KnifeThrower.KnifeThrowerScene.Build,
