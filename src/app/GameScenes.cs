@@ -5,10 +5,13 @@ static class GameScenes
 {
     public static readonly Dictionary<string, Func<SceneObject>> All = new()
     {
+        ["Bowling"] = Games.Bowling.BowlingScene.Build,
+        ["PingPong"] = Games.PingPong.PingPongScene.Build,
         ["DinosaurSurvive"] = Games.DinosaurSurvive.DinosaurSurviveScene.Build,
         ["BoltPuzzle"] = Games.BoltPuzzle.BoltPuzzleScene.Build,
         ["DungBattle"] = Games.DungBattle.DungBattleScene.Build,
         ["ArcheryMaster"] = Games.ArcheryMaster.ArcheryMasterScene.Build,
+        ["BlockPuzzle"] = Games.BlockPuzzle.BlockPuzzleScene.Build,
         ["KnifeThrower"] = Games.KnifeThrower.KnifeThrowerScene.Build,
         ["HammerHit"] = Games.HammerHit.HammerHitScene.Build,
         ["MiniGolf"] = Games.MiniGolf.MiniGolfScene.Build,
@@ -18,10 +21,15 @@ static class GameScenes
         ["ShipBattle"] = Games.ShipBattle.ShipBattleScene.Build,
         ["Sumo"] = Games.Sumo.SumoScene.Build,
         ["TicTacToe"] = Games.TicTacToe.TicTacToeScene.Build,
+        ["UnblockMe"] = Games.UnblockMe.UnblockMeScene.Build,
         ["WhackAMole"] = Games.WhackAMole.WhackAMoleScene.Build,
         ["NinjaDodge"] = Games.NinjaDodge.NinjaScene.Build,
         ["RockPaperScissors"] = Games.RockPaperScissors.RockPaperScissorsScene.Build,
         ["PenguinJump"] = Games.PenguinJump.PenguinJumpScene.Build,
         ["Sashimi"] = Games.Sashimi.SashimiScene.Build,
+        ["Memory"] = Games.Memory.MemoryScene.Build,
+        ["MathQuiz"] = Games.MathQuiz.MathQuizScene.Build,
+        ["SnakeAndLadder"] = Games.SnakeAndLadder.SnakeAndLadderScene.Build,
+        ["PopIt"] = Games.PopIt.PopItScene.Build,
     };
 }

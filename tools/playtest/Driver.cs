@@ -134,7 +134,8 @@ public sealed class Driver : IDisposable
         {
             Host.Run(PopupSeconds);
             if (IsHome) return true;
-            if (waysOut.Select(FindButton).FirstOrDefault(button => button is not null) is { } wayOut) Host.Tap(wayOut);
+            string[] names = IsInGame ? [.. ReferencePlayer.WaysOutOf(MiniGameManager.Required.GameId), .. waysOut] : waysOut;
+            if (names.Select(FindButton).FirstOrDefault(button => button is not null) is { } wayOut) Host.Tap(wayOut);
             else Host.Press(Keyboard.Back);
         }
         return false;

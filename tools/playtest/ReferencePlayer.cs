@@ -24,6 +24,9 @@ public abstract class ReferencePlayer
     /// <summary>A solo player sets this when it is done: red for a level won, blue for one lost, none after endless play.</summary>
     public PlayerId? SoloOutcome { get; protected set; }
 
+    /// <summary>For a game with menus of its own: the buttons that lead from them towards its exit, the most direct first.</summary>
+    protected virtual string[] WaysOut => [];
+
     protected PlayerId Side { get; private set; }
 
     /// <summary>The player's own luck, apart from the game's.</summary>
@@ -34,11 +37,13 @@ public abstract class ReferencePlayer
     /// <summary>Sits a player down at the game that is loaded.</summary>
     public static ReferencePlayer Seat(MiniGameId game, PlayerId side, int seed)
     {
-        var player = (ReferencePlayer)Activator.CreateInstance(byGame[game])!;
+        var player = Make(game);
         (player.Side, player.Random, player.seat) = (side, new(seed), Stage.Spawn(new SceneObject($"{side} reference player")));
         player.seat.StartTask(player.Play());
         return player;
     }
+
+    public static string[] WaysOutOf(MiniGameId game) => Make(game).WaysOut;
 
     /// <summary>Stops playing and lets go of everything.</summary>
     public void Rise()
@@ -99,4 +104,6 @@ public abstract class ReferencePlayer
         if (isDown && heldKeys.Add(key)) Keyboard.Press(key);
         if (!isDown && heldKeys.Remove(key)) Keyboard.Release(key);
     }
+
+    static ReferencePlayer Make(MiniGameId game) => (ReferencePlayer)Activator.CreateInstance(byGame[game])!;
 }

@@ -7,7 +7,7 @@ public sealed class GlTarget : IDisposable
 {
     const uint Rgba8 = 0x8058;
     const int StencilBits = 8;
-    const long TextureCacheBytes = 64L << 20;
+    const long TextureCacheBytes = 40L << 20;
 
     readonly GRContext context;
     SKSurface? surface;

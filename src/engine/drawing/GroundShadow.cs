@@ -4,6 +4,7 @@ namespace Pellmoor.Engine.Drawing;
 public sealed class GroundShadow(float radius, float groundHeight = 0) : Solid
 {
     public float GroundHeight { get; set; } = groundHeight;
+    public Color Tone { get; init; } = Palette.Shadow;
 
     protected override void Draw(Painter painter, Camera camera, in Matrix4x4 pose)
     {
@@ -11,6 +12,6 @@ public sealed class GroundShadow(float radius, float groundHeight = 0) : Solid
         var foot = pose.Translation with { Y = GroundHeight };
         float width = camera.PixelsPerUnitAt(camera.DepthOf(foot)) * radius * 2;
         float depth = camera.WorldToScreen(foot + Vector3.UnitZ * radius).Y - camera.WorldToScreen(foot - Vector3.UnitZ * radius).Y;
-        painter.Oval(Rect.Around(camera.WorldToScreen(foot), new(width, MathF.Abs(depth))), Palette.Shadow * Color);
+        painter.Oval(Rect.Around(camera.WorldToScreen(foot), new(width, MathF.Abs(depth))), Tone * Color);
     }
 }

@@ -30,12 +30,12 @@ public sealed class RoundSolid(params Bead[] beads) : Solid
             painter.Disc(bead.Centre + towardsLight * bead.Radius * (1 - LitShare), bead.Radius * LitShare, bead.Color);
             if (bead.Radius > largest.Radius) largest = bead;
         }
+        painter.Disc(largest.Centre + towardsLight * largest.Radius / 2, largest.Radius * GlintShare, Color.White.WithAlpha(0.6f));
         foreach (var spot in Spots)
         {
             var mark = Project(spot, camera, pose);
             if (mark.Depth < largest.Depth - spot.Radius) painter.Disc(mark.Centre, mark.Radius, mark.Color);
         }
-        painter.Disc(largest.Centre + towardsLight * largest.Radius / 2, largest.Radius * GlintShare, Color.White.WithAlpha(0.6f));
     }
 
     (float Depth, Vector2 Centre, float Radius, Color Color) Project(Bead bead, Camera camera, in Matrix4x4 pose)

@@ -19,6 +19,9 @@ public sealed class Swipes : Component
     /// <summary>Raised when the finger is lifted or cancelled.</summary>
     public event Action<Swipe>? Ended;
 
+    /// <summary>How far the finger must go from one report to the next, in screen pixels.</summary>
+    public float Stride { get; init; }
+
     protected override void OnDisable() => (landing, latest) = (null, null);
 
     protected override void OnFrame()
@@ -36,9 +39,11 @@ public sealed class Swipes : Component
 
     void Move(Touch touch)
     {
-        var direction = MathF.Abs(touch.Delta.X) > MathF.Abs(touch.Delta.Y)
-            ? touch.Delta.X > 0 ? SwipeDirection.Right : SwipeDirection.Left
-            : touch.Delta.Y > 0 ? SwipeDirection.Up : SwipeDirection.Down;
+        var step = touch.Position - (latest?.Touch ?? landing!.Value).Position;
+        if (latest is not null && step.Length() < Stride) return;
+        var direction = MathF.Abs(step.X) > MathF.Abs(step.Y)
+            ? step.X > 0 ? SwipeDirection.Right : SwipeDirection.Left
+            : step.Y > 0 ? SwipeDirection.Up : SwipeDirection.Down;
         if (latest is null) Started?.Invoke(new(landing!.Value, direction));
         latest = new(touch, direction);
         Moved?.Invoke(latest.Value);

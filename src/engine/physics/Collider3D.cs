@@ -21,6 +21,14 @@ public abstract class Collider3D : Collider
     public bool Overlaps(Collider3D other) =>
         NarrowPhase.Overlap(Probe, other.Probe, (JQuaternion)Object.Rotation, (JQuaternion)other.Object.Rotation, (JVector)Centre, (JVector)other.Centre);
 
+    /// <summary>Whether an animated body carried it through another in the last step, too fast to be caught overlapping.</summary>
+    internal bool PassedThrough(Collider3D other) =>
+        Body is Body3D { Kind: BodyKind.Animated } body && body.Velocity != default
+        && NarrowPhase.Sweep(
+            Probe, other.Probe, (JQuaternion)Object.Rotation, (JQuaternion)other.Object.Rotation, (JVector)Centre, (JVector)other.Centre,
+            (JVector)(-body.Velocity * Time.Step), JVector.Zero, out _, out _, out _, out float share)
+        && share <= 1;
+
     protected override void OnEnable() => Physics3D.World.Colliders.Add(this);
 
     protected override void OnDisable()

@@ -56,7 +56,7 @@ internal sealed class World3D : INarrowPhaseFilter
             {
                 if (other.IsTrigger && other.Id <= trigger.Id) continue;
                 bool areOneThing = other.Object == trigger.Object || trigger.Body == other.Body;
-                if (!areOneThing && trigger.Overlaps(other)) contacts.Touch(trigger, other);
+                if (!areOneThing && (trigger.Overlaps(other) || trigger.PassedThrough(other))) contacts.Touch(trigger, other);
             }
         }
     }

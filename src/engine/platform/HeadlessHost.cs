@@ -9,7 +9,7 @@ public sealed class HeadlessHost : IDisposable
     /// <param name="adjust">Changes the host before the run starts, for instance to give it a data folder.</param>
     public HeadlessHost(int seed = 1, Func<Host, Host>? adjust = null)
     {
-        var host = new Host { Seed = seed, Clock = clock, OpenLink = OpenedLinks.Add };
+        var host = new Host { Seed = seed, Clock = clock, OpenLink = OpenedLinks.Add, WorkerPatience = TimeSpan.FromSeconds(0.1) };
         Runtime.Start(adjust?.Invoke(host) ?? host);
     }
 

@@ -21,6 +21,9 @@ public sealed record Host
     /// <summary>A vibration motor; a desktop has none.</summary>
     public IHaptics? Haptics { get; init; }
 
+    /// <summary>How long a frame waits for a <see cref="Worker{T}"/>. A host that outruns real time must, or it would race ahead.</summary>
+    public TimeSpan WorkerPatience { get; init; }
+
     public int MemoryMegabytes { get; init; } = 8192;
     public string Region { get; init; } = "US";
 

@@ -12,6 +12,7 @@ public static class Log
     static readonly Lock gate = new();
     static readonly PerRun<Queue<LogLine>> recent = new(() => []);
     static readonly PerRun<List<string>> errors = new(() => []);
+    static readonly PerRun<string> lastText = new(() => "");
     static readonly PerRun<CappedFile> file = new(() => new CappedFile("game.log"));
 
     /// <summary>Grows with every line, so that a viewer can tell when to look again.</summary>
@@ -59,6 +60,9 @@ public static class Log
         string text = context is null ? message?.ToString() ?? "" : $"{message} ({context.Name})";
         lock (gate)
         {
+            // Some games say the same thing every frame, which would push everything else out.
+            if (level == LogLevel.Info && text == lastText.Value) return;
+            lastText.Value = text;
             if (recent.Value.Count == LinesKept) recent.Value.Dequeue();
             recent.Value.Enqueue(new(level, text));
             Revision++;

@@ -7,20 +7,24 @@ public static class Controls
     public const float RowY = 520;
 
     const float TapButtonHeight = 150;
+    const float LabelFont = 80;
 
     /// <summary>A big button that acts the moment it is pressed.</summary>
     /// <param name="key">By default the side's action key.</param>
     public static Widget TapButton(PlayerId side, string label, Action pressed,
         Key? key = null, float x = 0, float width = 400, float y = RowY)
     {
-        var button = new Widget($"{side} {label}", x, side.Half * y, width, TapButtonHeight)
-        {
-            Toybox.Slab(side.Hue.Main, radius: 80),
-            Toybox.Label(Text.Outlined(side.IsHuman ? label : "BOT", 80), 0, 6, width - 40, 100),
-        };
-        if (!side.IsHuman) return button.Blocking();
-        button.Add(new Button(pressed) { ClicksOnPress = true });
-        return button.KeyedFor(side, key ?? side.Keys.Action, capAt: new(side.Half * (width / 2 - 44), TapButtonHeight / 2 - 4));
+        var face = Toybox.Label(Text.Outlined(label, LabelFont), 0, 6, width - 40, 100);
+        return new Widget($"{side} {label}", x, side.Half * y, width, TapButtonHeight) { Toybox.Slab(side.Hue.Main, radius: 80) }
+            .PressedBy(side, face, pressed)
+            .KeyedFor(side, key ?? side.Keys.Action, capAt: new(side.Half * (width / 2 - 44), TapButtonHeight / 2 - 4));
+    }
+
+    /// <summary>Makes a widget a side's button with a face on it. The computer's says so, and cannot be pressed.</summary>
+    public static Widget PressedBy(this Widget button, PlayerId side, Widget face, Action pressed)
+    {
+        button.Add(side.IsHuman ? face : Toybox.Label(Text.Outlined("BOT", LabelFont), 0, 6, button.Size.X - 30, 100));
+        return side.IsHuman ? button.With(new Button(pressed) { ClicksOnPress = true }) : button.Blocking();
     }
 
     /// <summary>A dip for a button that the rules animate themselves, as when the computer presses it too.</summary>
@@ -38,6 +42,18 @@ public static class Controls
     {
         if (side.IsHuman) widget.With(new KeyTouch(key)).Add(Toybox.KeyCap(key, capAt.X, capAt.Y));
         return widget;
+    }
+
+    /// <summary>The caps of a side that aims left and right and lets go with its action key; null for the computer.</summary>
+    public static SceneObject? AimingCaps(PlayerId side, float y)
+    {
+        const float Pitch = 96;
+        return !side.IsHuman ? null : new("Keys", 0, y)
+        {
+            Toybox.KeyCap(side.Keys.Left, -Pitch),
+            Toybox.KeyCap(side.Keys.Action),
+            Toybox.KeyCap(side.Keys.Right, Pitch),
+        };
     }
 
     /// <summary>The caps of a side's four direction keys, in their usual cross; null for the computer.</summary>

@@ -20,7 +20,7 @@ public class UIGamePlayBase : PopupBase
 
     public virtual void _OnButonExit() => MiniGameManager.Required.LoadHome();
 
-    static void ShowScore(Text text, int score)
+    protected static void ShowScore(Text text, int score)
     {
         if (text.Value == $"{score}") return;
         text.Value = $"{score}";

@@ -4,7 +4,7 @@ namespace Pellmoor.Games.ArcheryMaster;
 public static class ArcheryMasterScene
 {
     const float QuiverX = 2.15f, QuiverY = 3.6f, QuiverPitch = 0.125f, QuiverFan = 6;
-    const float KeysY = 602, KeyPitch = 96;
+    const float KeysY = 602;
 
     public static SceneObject Build()
     {
@@ -118,10 +118,5 @@ public static class ArcheryMasterScene
         return new("Key grip", place) { new KeyDrag(side.Keys, speed, bounds) { LiftsOnAction = true } };
     }
 
-    static SceneObject? KeyCaps(PlayerId side) => !side.IsHuman ? null : new("Keys", 0, side.Half * KeysY)
-    {
-        Toybox.KeyCap(side.Keys.Left, -KeyPitch),
-        Toybox.KeyCap(side.Keys.Action),
-        Toybox.KeyCap(side.Keys.Right, KeyPitch),
-    };
+    static SceneObject? KeyCaps(PlayerId side) => Controls.AimingCaps(side, side.Half * KeysY);
 }

@@ -116,15 +116,9 @@ public static class KungfuBambooScene
     {
         int towards = isRight ? 1 : -1;
         string name = $"{side} {(isRight ? "right" : "left")}";
-        var button = new Widget(name, towards * ButtonX, side.Half * CanvasYardY + ButtonY, ButtonWidth, ButtonHeight)
-        {
-            Toybox.Slab(side.Hue.Main),
-            side.IsHuman
-                ? Toybox.Icon("kungfu-bamboo/step", 0, 4, 100).Scaled(towards, 1)
-                : Toybox.Label(Text.Outlined("BOT", Toybox.ButtonFont), 0, 4, ButtonWidth - 24, 70),
-        };
-        if (!side.IsHuman) return button;
-        button.Add(new Button(() => chop(isRight)) { ClicksOnPress = true });
-        return button.KeyedFor(side, isRight ? side.Keys.Right : side.Keys.Left, capAt: new(towards * 36, ButtonHeight / 2));
+        var place = new Vector2(towards * ButtonX, side.Half * CanvasYardY + ButtonY);
+        return new Widget(name, place.X, place.Y, ButtonWidth, ButtonHeight) { Toybox.Slab(side.Hue.Main) }
+            .PressedBy(side, Toybox.Icon("kungfu-bamboo/step", 0, 4, 100).Scaled(towards, 1), () => chop(isRight))
+            .KeyedFor(side, isRight ? side.Keys.Right : side.Keys.Left, capAt: new(towards * 36, ButtonHeight / 2));
     }
 }

@@ -96,10 +96,5 @@ public static class MiniGolfScene
         }.Inactive();
     }
 
-    static SceneObject? KeyCaps(PlayerId side) => !side.IsHuman ? null : new SceneObject("Keys", 0, KeyRowY)
-    {
-        Toybox.KeyCap(side.Keys.Left, -96),
-        Toybox.KeyCap(side.Keys.Action),
-        Toybox.KeyCap(side.Keys.Right, 96),
-    }.Inactive();
+    static SceneObject? KeyCaps(PlayerId side) => Controls.AimingCaps(side, KeyRowY)?.Inactive();
 }

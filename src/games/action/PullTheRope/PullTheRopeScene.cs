@@ -24,7 +24,7 @@ public static class PullTheRopeScene
                 manager.players.footRed,
                 manager.players.footBlue,
                 manager.players.Object,
-                .. Sides.Both.Select(side => Controls.TapButton(side, "PULL", () => manager.OnClickButton(side.IsRed), y: 548)),
+                .. Sides.Both.Select(side => Controls.TapButton(side, "PULL", () => manager.OnClickButton(side.IsRed), y: 536)),
             ],
             Hud = new() { Component = new TimedGamePlay() },
         }.Around(manager);

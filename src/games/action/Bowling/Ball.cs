@@ -1,0 +1,83 @@
+namespace Pellmoor.Games.Bowling;
+
+/// <summary>A side's ball. A finger that takes it slides it across the lane, and rolls it by swiping towards the pins.</summary>
+public sealed class Ball : PointerHandler
+{
+    public const string tagBall = "Ball", tagQuille = "ShotTarget";
+
+    const float GripPunch = 0.1f;
+
+    public required PlayerId type;
+    public required Body3D rb;
+    public required AudioClip soundShot, soundShotQuille;
+
+    /// <summary>Turns the ball that is seen; the body itself only slides.</summary>
+    public required TweenAnimation animation;
+
+    /// <summary>Shown while a person may roll.</summary>
+    public required SceneObject hint;
+
+    public required Particles effectHit;
+
+    Tween? slide;
+
+    public enum BallState { Startup, Shotting, Idle }
+
+    public BallState State { get; private set; } = BallState.Idle;
+    public bool isBot => !type.IsHuman;
+    public bool AwaitsSwipe => !isBot && State != BallState.Shotting && Manager.TakesRoll;
+
+    protected override bool TakesDrags => true;
+
+    static BowlingManager Manager => BowlingManager.Required;
+
+    /// <summary>Rolls along a vector. The computer's ball strays from it by chance.</summary>
+    public void Shot(Vector3 target)
+    {
+        if (State != BallState.Shotting) Manager.ButtonSetTurn(BowlingTuning.RollSeconds);
+        State = BallState.Shotting;
+        Feedback.Play(soundShot);
+        animation.Restart();
+        float stray = isBot ? Rng.Range(Manager.difficultyInfor!.distance) : 0;
+        rb.Velocity = BowlingTuning.BallSpeed * Vector3.Transform(target.Normalized(), Maths.Euler(0, stray, 0));
+    }
+
+    public void Reset()
+    {
+        slide?.Kill();
+        (Object.LocalPosition3, rb.Velocity, rb.AngularVelocity) = (default, default, default);
+        animation.Rewind();
+        State = BallState.Idle;
+    }
+
+    protected override void OnFrame() => hint.SetActive(AwaitsSwipe);
+
+    protected override void OnPointerDown(Touch touch)
+    {
+        if (isBot || State == BallState.Shotting) return;
+        State = BallState.Startup;
+        animation.Object.Punch(GripPunch);
+    }
+
+    protected override void OnDrag(Touch touch)
+    {
+        if (State != BallState.Startup || !AwaitsSwipe) return;
+        if (Physics3D.RayCast(Camera.Main!.ScreenToRay(touch.Position)) is not { Collider.Tag: not tagBall } hit) return;
+
+        var swipe = (hit.Point - Object.Position3) with { Y = 0 };
+        if (MathF.Abs(hit.Point.X) < BowlingTuning.SlideReach && MathF.Abs(swipe.X) > BowlingTuning.SlideSlack)
+        {
+            slide?.Kill();
+            slide = Object.MoveXTo(hit.Point.X, BowlingTuning.SlideSeconds);
+        }
+        if (type.IsRed && swipe.Z > BowlingTuning.TargetShotRed) Shot(swipe);
+        if (!type.IsRed && swipe.Z < BowlingTuning.TargetShotBlue) Shot(swipe with { Z = swipe.Z * BowlingTuning.BlueDepthFactor });
+    }
+
+    protected override void OnCollisionEnter(Collision collision)
+    {
+        if (collision.Other.Tag != tagQuille) return;
+        Feedback.PlayWithPulse(soundShotQuille);
+        if (!effectHit.IsPlaying) effectHit.Play();
+    }
+}
