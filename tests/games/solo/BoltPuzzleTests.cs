@@ -1,10 +1,11 @@
 using Pellmoor.Games.BoltPuzzle;
+using Pellmoor.Playtest.LevelSets;
 
 namespace Pellmoor.Tests.Games;
 
 public class BoltPuzzleTests : GameTest
 {
-    /// <summary>AB hangs over 3 when it swings from A, hides a, and falls past CD, which is in another layer.</summary>
+    /// <summary>AB hides a, and hangs over 3 when it swings from A. CD stays, so that the level goes on.</summary>
     const string Bench = """
         1 . 2 . # . 4 . .
         . . . . . . . . .

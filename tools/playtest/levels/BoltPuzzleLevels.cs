@@ -1,9 +1,9 @@
 using Pellmoor.Games.BoltPuzzle;
 using Pellmoor.Playtest.Players;
 
-namespace Pellmoor.Playtest;
+namespace Pellmoor.Playtest.LevelSets;
 
-/// <summary>Proves each level by tapping out its stored solution in the real game. The levels are drawn by hand; solutions are found here.</summary>
+/// <summary>Proves each hand-drawn level by tapping out its stored solution in the real game, and finds those solutions.</summary>
 public sealed class BoltPuzzleLevels : LevelSet
 {
     const int Attempts = 60, WinsCompared = 3;

@@ -24,7 +24,8 @@ sealed class BoltPuzzleSense(Level level, Random random)
             return level.IsDestroyed || Time.Now - lastMotion > RestSeconds || Time.Now - start > LongestWait;
         };
 
-        static bool IsMoving(ThinPiece piece) => piece.rb2D.Velocity.Length() > RestSpeed || Math.Abs(piece.rb2D.AngularVelocity) > RestTurn;
+        static bool IsMoving(ThinPiece piece) =>
+            piece.rb2D.Velocity.Length() > RestSpeed || Math.Abs(piece.rb2D.AngularVelocity) > RestTurn;
     }
 
     /// <summary>A bolt from the plank that is nearest to falling, to the hole least in the way; null when it is time to give up.</summary>
@@ -32,7 +33,8 @@ sealed class BoltPuzzleSense(Level level, Random random)
     {
         var held = level.wallHoleList.Where(hole => hole.isNailed).ToDictionary(hole => hole, PiecesAt);
         var from = held.Keys.Where(hole => held[hole].Count > 0).MaxBy(hole => Gain(hole) + Whim * random.NextSingle());
-        var to = level.wallHoleList.Where(hole => !hole.isLocked && hole.IsGoodToGetBolt()).MinBy(hole => Nuisance(hole) + random.NextSingle());
+        var to = level.wallHoleList.Where(hole => !hole.isLocked && hole.IsGoodToGetBolt())
+            .MinBy(hole => Nuisance(hole) + random.NextSingle());
         if (from is null || to is null || ++moves > MovesPerBolt * held.Count) return null;
         return (from, lastFilled = to);
 

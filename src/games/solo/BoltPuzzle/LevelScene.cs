@@ -8,7 +8,7 @@ public static class LevelScene
     const int BoltOrder = 50, GuideOrder = 60;
     /// <summary>Holes lie nearer to the camera than planks, so that a tap finds them first.</summary>
     const float HoleDepth = -1;
-    const float NameY = -3.52f, HintY = -2.3f, FadeSeconds = 0.3f;
+    const float NameY = -3.52f, HintY = 3, FadeSeconds = 0.3f;
     /// <summary>Layers that share a hue are told apart by this much white each.</summary>
     const float PalerByLayer = 0.24f;
 

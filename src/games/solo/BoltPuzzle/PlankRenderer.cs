@@ -37,7 +37,9 @@ sealed class PlankRenderer(PlankShape shape, Picture discFront, Level level) : R
             painter.Box(new Rect(corners[0], corners[^1]).Grown(reach), reach, color);
             return;
         }
-        painter.Polyline(corners, color, 2 * reach, closed: true);
+        // Lines cost less than a path, but a see-through colour would double where they meet.
+        if (color.A < 1) painter.Polyline(corners, color, 2 * reach, closed: true);
+        else for (int i = 0; i < corners.Length; i++) painter.Line(corners[i], corners[(i + 1) % corners.Length], color, 2 * reach);
         // Only the topmost coat shows in the middle.
         if (color == Color) painter.Polygon(corners, color);
     }
