@@ -19,6 +19,8 @@ static class GameScenes
         ["PinBall"] = Games.PinBall.PinBallScene.Build,
         ["PullTheRope"] = Games.PullTheRope.PullTheRopeScene.Build,
         ["ShipBattle"] = Games.ShipBattle.ShipBattleScene.Build,
+        ["ColorWar"] = Games.ColorWar.ColorWarScene.Build,
+        ["DotsAndBoxes"] = Games.DotsAndBoxes.DotsAndBoxesScene.Build,
         ["Sumo"] = Games.Sumo.SumoScene.Build,
         ["TicTacToe"] = Games.TicTacToe.TicTacToeScene.Build,
         ["UnblockMe"] = Games.UnblockMe.UnblockMeScene.Build,

@@ -13,6 +13,8 @@ public sealed record DuelHud
     /// <summary>How far from the middle the turn banner shows, on the half of the side on turn.</summary>
     public float TurnBannerY { get; init; } = 470;
 
+    public float TurnBannerX { get; init; }
+    public float TurnBannerWidth { get; init; } = 420;
     public float ResultY { get; init; } = 300;
 
     /// <summary>The HUD's component, for a game that has its own.</summary>
@@ -37,15 +39,15 @@ public sealed record DuelHud
         var banner = new PopupSetTurn
         {
             backGround = background,
-            playerRed = new(0, -TurnBannerY),
-            playerBlue = new(0, TurnBannerY),
+            playerRed = new(TurnBannerX, -TurnBannerY),
+            playerBlue = new(TurnBannerX, TurnBannerY),
             image = Toybox.Slab(Palette.Red.Main),
             txtTurnPlayerRed = Label(Sides.Blue.IsHuman ? "RED'S TURN" : "YOUR TURN"),
             txtTurnPlayerBlue = Label("BLUE'S TURN"),
         };
         return banner.On(new Widget("Turn banner")
         {
-            new Widget("Banner", 0, 0, 420, 100)
+            new Widget("Banner", 0, 0, TurnBannerWidth, 100)
             {
                 banner.image,
                 TweenAnimation.Scale(0.5f, 1, 0.22f, autoPlay: true),
@@ -54,7 +56,7 @@ public sealed record DuelHud
             }.Inactive(),
         });
 
-        static Widget Label(string text) => Toybox.Label(Text.Outlined(text, Toybox.ButtonFont), 0, 4, 380, 80);
+        Widget Label(string text) => Toybox.Label(Text.Outlined(text, Toybox.ButtonFont), 0, 4, TurnBannerWidth - 50, 60);
     }
 
     internal PopupWin BuildResult()

@@ -7,7 +7,7 @@ public static class SnakeAndLadderScene
     const float RowY = 535;
     const float DieX = 32, DieSize = 124;
     const float ButtonX = 226, ButtonWidth = 236;
-    const float BannerX = -192, BannerScale = 0.74f;
+    const float BannerX = -192, BannerWidth = 310;
     const float HopHeight = 0.2f;
 
     public static SceneObject Build()
@@ -25,7 +25,7 @@ public static class SnakeAndLadderScene
             dice2 = Die(Sides.Blue),
         };
         var ground = new Sprite("snake-and-ladder/ground") { Color = Palette.Leaf.Main };
-        var scene = new DuelScene
+        return new DuelScene
         {
             World =
             [
@@ -37,11 +37,12 @@ public static class SnakeAndLadderScene
             ],
             Widgets = [manager.dice1.Object, manager.dice2.Object, manager.btnDice1.Object, manager.btnDice2.Object],
             TurnBackground = ground,
-            Hud = new() { Scores = null, Exit = new(292, -378), ResultY = 0, TurnBannerY = RowY / BannerScale },
+            // The banner goes beside the die, where it hides neither the roll nor the board.
+            Hud = new()
+            {
+                Scores = null, Exit = new(292, -378), ResultY = 0, TurnBannerX = BannerX, TurnBannerY = RowY, TurnBannerWidth = BannerWidth,
+            },
         }.Around(manager);
-        // The banner goes beside the die, where it hides neither the roll nor the board.
-        manager.popupSetTurn.Object.Scaled(BannerScale).At(BannerX, 0);
-        return scene;
     }
 
     static Button RollButton(PlayerId side)

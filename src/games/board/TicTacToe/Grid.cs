@@ -11,10 +11,13 @@ public sealed class Grid : Component
     public MarkType CurrentMarkType { get; private set; }
     public bool isMarked => CurrentMarkType != MarkType.None;
 
+    static TicTacToeManager Game => TicTacToeManager.Required;
+
     public void OnPointerClick()
     {
-        var manager = TicTacToeManager.Required;
-        if (!isMarked && manager.MarkOfTap != MarkType.None) manager.Play(this, manager.MarkOfTap);
+        if (isMarked || Game.MarkOfTap == MarkType.None) return;
+        if (Game.IsAgainstComputer) ChoosingInPlayerVsComputerMode();
+        else ChoosingInPlayerVsPlayerMode();
     }
 
     public void Mark(MarkType type)
@@ -38,4 +41,8 @@ public sealed class Grid : Component
         image.Object.KillTweens();
         (image.Picture, image.Color) = (null, Color.Clear);
     }
+
+    void ChoosingInPlayerVsPlayerMode() => Game.Play(this, Game.MarkOfTap, Game.SwitchTurnPvP());
+
+    void ChoosingInPlayerVsComputerMode() => Game.Play(this, MarkType.X, Game.SwitchTurnPvE());
 }

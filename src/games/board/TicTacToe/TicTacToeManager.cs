@@ -35,9 +35,9 @@ public sealed class TicTacToeManager : DuelManager<TicTacToeManager>
         set
         {
             field = value;
-            if (value == PlayerVsPlayerState.Player1Turn) Delay(TicTacToeTuning.BannerDelay, Player1TurnHandle);
+            if (value == PlayerVsPlayerState.Player1Turn) Delay(TicTacToeTuning.BannerDelay, Player1PvPTurnHandle);
             else if (value == PlayerVsPlayerState.Player2Turn) Delay(TicTacToeTuning.BannerDelay, Player2TurnHandle);
-            else if (value == PlayerVsPlayerState.ShowResult) StartTask(IEDelayResetRound());
+            else if (value == PlayerVsPlayerState.ShowResult) ShowResultPvPHandle();
             else if (value == PlayerVsPlayerState.ResetRound) ResetRoundHandle();
         }
     }
@@ -48,9 +48,9 @@ public sealed class TicTacToeManager : DuelManager<TicTacToeManager>
         set
         {
             field = value;
-            if (value == PlayerVsComputerState.PlayerTurn) Delay(TicTacToeTuning.BannerDelay, Player1TurnHandle);
+            if (value == PlayerVsComputerState.PlayerTurn) Delay(TicTacToeTuning.BannerDelay, Player1PvETurnHandle);
             else if (value == PlayerVsComputerState.ComputerTurn) ComputerTurnHandle();
-            else if (value == PlayerVsComputerState.ShowResult) StartTask(IEDelayResetRound());
+            else if (value == PlayerVsComputerState.ShowResult) ShowResultPvEHandle();
             else if (value == PlayerVsComputerState.ResetRound) ResetRoundPvEHandle();
         }
     }
@@ -64,14 +64,22 @@ public sealed class TicTacToeManager : DuelManager<TicTacToeManager>
         _ => MarkType.None,
     };
 
-    bool IsAgainstComputer => CurrentState == TicTacToeState.PlayingPlayerVsComputer;
+    public bool IsAgainstComputer => CurrentState == TicTacToeState.PlayingPlayerVsComputer;
 
-    /// <summary>Marks a cell, then judges the board.</summary>
-    public void Play(Grid cell, MarkType mark)
+    /// <summary>Marks a cell, then runs the task that judges the board and passes the turn.</summary>
+    public void Play(Grid cell, MarkType mark, IEnumerable<Wait> switchTurn)
     {
         cell.Mark(mark);
-        judging = StartTask(SwitchTurn());
+        judging = StartTask(switchTurn);
     }
+
+    public IEnumerable<Wait> SwitchTurnPvP() => Judge(pause: 0, () => CurrentPlayerVsPlayerState =
+        CurrentPlayerVsPlayerState == PlayerVsPlayerState.Player1Turn ? PlayerVsPlayerState.Player2Turn : PlayerVsPlayerState.Player1Turn);
+
+    public IEnumerable<Wait> SwitchTurnPvE() => Judge(TicTacToeTuning.Beat, () => CurrentPlayerVsComputerState =
+        CurrentPlayerVsComputerState == PlayerVsComputerState.PlayerTurn
+            ? PlayerVsComputerState.ComputerTurn
+            : PlayerVsComputerState.PlayerTurn);
 
     public bool IsHaveStraightLine([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out GridLine? line) =>
         (line = Array.Find(gridLineCheckList, each => each.IsStraightLine)) is not null;
@@ -98,7 +106,9 @@ public sealed class TicTacToeManager : DuelManager<TicTacToeManager>
         ResetRoundPvEHandle();
     }
 
-    void Player1TurnHandle() => popupSetTurn.SetTurnPlay(isPlayerRed: true);
+    void Player1PvPTurnHandle() => popupSetTurn.SetTurnPlay(isPlayerRed: true);
+
+    void Player1PvETurnHandle() => Player1PvPTurnHandle();
 
     void Player2TurnHandle()
     {
@@ -118,10 +128,11 @@ public sealed class TicTacToeManager : DuelManager<TicTacToeManager>
         Grid? move = null;
         if (!Array.Exists(gridLineCheckList, line => line.IsHave2XAnd1BlankGrid(out move)))
             move = Rng.Pick(Array.FindAll(gridList, cell => !cell.isMarked));
-        Play(move!, MarkType.O);
+        Play(move!, MarkType.O, SwitchTurnPvE());
     }
 
-    IEnumerable<Wait> SwitchTurn()
+    /// <summary>Ends the round on a line or a full board, and otherwise passes the turn after a pause.</summary>
+    IEnumerable<Wait> Judge(float pause, Action passTurn)
     {
         if (IsHaveStraightLine(out var line))
         {
@@ -138,16 +149,10 @@ public sealed class TicTacToeManager : DuelManager<TicTacToeManager>
         {
             ShowResult(drawAudioClip);
         }
-        else if (IsAgainstComputer)
-        {
-            yield return Wait.Seconds(TicTacToeTuning.Beat);
-            bool wasComputers = CurrentPlayerVsComputerState == PlayerVsComputerState.ComputerTurn;
-            CurrentPlayerVsComputerState = wasComputers ? PlayerVsComputerState.PlayerTurn : PlayerVsComputerState.ComputerTurn;
-        }
         else
         {
-            bool wasFirst = CurrentPlayerVsPlayerState == PlayerVsPlayerState.Player1Turn;
-            CurrentPlayerVsPlayerState = wasFirst ? PlayerVsPlayerState.Player2Turn : PlayerVsPlayerState.Player1Turn;
+            if (pause > 0) yield return Wait.Seconds(pause);
+            passTurn();
         }
     }
 
@@ -158,6 +163,10 @@ public sealed class TicTacToeManager : DuelManager<TicTacToeManager>
         else CurrentPlayerVsPlayerState = PlayerVsPlayerState.ShowResult;
         Feedback.Play(sound);
     }
+
+    void ShowResultPvPHandle() => StartTask(IEDelayResetRound());
+
+    void ShowResultPvEHandle() => ShowResultPvPHandle();
 
     // After a win the board stays as it is, under the result, until the hub takes over.
     IEnumerable<Wait> IEDelayResetRound()
