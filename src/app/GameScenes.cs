@@ -8,6 +8,7 @@ static class GameScenes
         ["Bowling"] = Games.Bowling.BowlingScene.Build,
         ["PingPong"] = Games.PingPong.PingPongScene.Build,
         ["DinosaurSurvive"] = Games.DinosaurSurvive.DinosaurSurviveScene.Build,
+        ["BoltPuzzle"] = Games.BoltPuzzle.BoltPuzzleScene.Build,
         ["DungBattle"] = Games.DungBattle.DungBattleScene.Build,
         ["ArcheryMaster"] = Games.ArcheryMaster.ArcheryMasterScene.Build,
         ["BlockPuzzle"] = Games.BlockPuzzle.BlockPuzzleScene.Build,
