@@ -50,8 +50,9 @@ static class Program
         var pacer = new FramePacer();
         for (bool isFirstFrame = true; !Runtime.QuitRequested; isFirstFrame = false)
         {
+            float seconds = pacer.WaitForFrame(window.IsMinimised);
             window.ReadEvents();
-            Runtime.Tick(pacer.WaitForFrame(window.IsMinimised));
+            Runtime.Tick(seconds);
             if (!window.IsMinimised) window.Draw();
             if (isFirstFrame) window.SetIcon("ui/app-icon");
         }

@@ -71,6 +71,21 @@ public class InputTests : EngineTest
     }
 
     [Fact]
+    public void ASceneLearnsOfTheFingersThatWentWhileItWasPaused()
+    {
+        Live(new Swipes()).Ended += swipe => clicks.Add($"{swipe.Touch.Phase}");
+        Fingers.Press(1, Screen.Centre);
+        Fingers.Move(1, Screen.Centre + new Vector2(100, 0));
+        Host.Run(0.1f);
+        Stage.Active.IsPaused = true;
+        Fingers.Lift(1);
+        Host.Run(0.1f);
+        Stage.Active.IsPaused = false;
+        Host.Tick();
+        Assert.Equal(["Cancelled"], clicks);
+    }
+
+    [Fact]
     public void ASwipeStartsWhereItLandedAndNamesItsDirection()
     {
         var swipes = Live(new Swipes());

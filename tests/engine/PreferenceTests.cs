@@ -39,6 +39,7 @@ public sealed class PreferenceTests : IDisposable
     [InlineData("{\"half\": \"writ")]
     [InlineData("[1, 2]")]
     [InlineData("{\"odd\": null}")]
+    [InlineData("{\"huge\": 1e999}")]
     [InlineData("")]
     public void ADamagedFileIsSetAside(string damaged)
     {

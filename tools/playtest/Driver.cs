@@ -41,6 +41,10 @@ public sealed class Driver : IDisposable
     public static Mode[] ModesOf(MiniGameId game) =>
         MiniGames.GetMiniGameData(game)!.is1Player ? [Mode.Solo] : [Mode.Friend, Mode.Easy, Mode.Medium, Mode.Hard];
 
+    /// <summary>Takes the puzzles past their first, nearly empty levels.</summary>
+    public static void StartPuzzlesAt(int level) =>
+        StaticVariables.CurrentUnblockMeLevel = StaticVariables.CurrentBoltPuzzleLevel = StaticVariables.CurrentTapMatchLevel = level;
+
     /// <summary>The widget of this name that a finger could press now.</summary>
     public static Widget? FindButton(string name) =>
         Stage.FindAll<PointerHandler>().Select(handler => handler.Object).OfType<Widget>()

@@ -99,7 +99,7 @@ public sealed class Figure(Rig rig) : Renderer
 
         bool Passed(float moment) => track.Loops
             ? MathF.Floor((track.Time - moment) / track.Motion.Duration) > MathF.Floor((before - moment) / track.Motion.Duration)
-            : before < moment && track.Time >= moment;
+            : (before < moment || before == 0) && track.Time > before && track.Time >= moment;
     }
 
     void Pose()

@@ -46,12 +46,18 @@ public static class Fingers
         foreach (var finger in state.Value.Down) finger.End ??= TouchPhase.Cancelled;
     }
 
+    /// <summary>Shows games these fingers as cancelled in the next frame, for a scene that was paused when they went.</summary>
+    internal static void EndAgain(Touch[] missed) =>
+        state.Value.Missed.AddRange(missed.Select(touch => touch with { Phase = TouchPhase.Cancelled, Delta = default }));
+
     internal static void BeginFrame()
     {
         var now = state.Value;
         (now.Wheel, now.PendingWheel) = (now.PendingWheel, 0);
         now.All.Clear();
         now.ForGames.Clear();
+        now.ForGames.AddRange(now.Missed);
+        now.Missed.Clear();
         now.Down.RemoveAll(static finger => finger.Last is { IsOver: true });
         foreach (var finger in now.Down)
         {
@@ -91,7 +97,7 @@ public static class Fingers
     sealed class State
     {
         public readonly List<Finger> Down = [];
-        public readonly List<Touch> All = [], ForGames = [];
+        public readonly List<Touch> All = [], ForGames = [], Missed = [];
         public Vector2 Pointer;
         public float Wheel, PendingWheel;
         public int NextId;

@@ -1,6 +1,6 @@
 namespace Pellmoor.Engine.Input;
 
-internal enum PointerEvent { Down, Up, Click, BeginDrag, Drag, EndDrag }
+internal enum PointerEvent { Down, Up, Click, Grab, BeginDrag, Drag, EndDrag }
 
 /// <summary>A component that answers fingers on its widget, or on its object's collider. Each finger is followed on its own.</summary>
 public abstract class PointerHandler : Component
@@ -14,6 +14,9 @@ public abstract class PointerHandler : Component
     protected virtual void OnPointerUp(Touch touch) { }
 
     protected virtual void OnPointerClick(Touch touch) { }
+
+    /// <summary>A finger landed whose drag, if it makes one, would come here.</summary>
+    protected virtual void OnGrab() { }
 
     protected virtual void OnBeginDrag(Touch touch) { }
 
@@ -48,6 +51,7 @@ public abstract class PointerHandler : Component
                 case PointerEvent.Down: OnPointerDown(touch); break;
                 case PointerEvent.Up: OnPointerUp(touch); break;
                 case PointerEvent.Click: OnPointerClick(touch); break;
+                case PointerEvent.Grab: OnGrab(); break;
                 case PointerEvent.BeginDrag: OnBeginDrag(touch); break;
                 case PointerEvent.Drag: OnDrag(touch); break;
                 case PointerEvent.EndDrag: OnEndDrag(touch); break;

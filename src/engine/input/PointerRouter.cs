@@ -30,6 +30,7 @@ internal static class PointerRouter
             Pressed = pressed,
             Dragged = Nearest(pressed, PointerHandler.TakesDragsOn),
         };
+        PointerHandler.Send(grips.Value[touch.FingerId].Dragged, PointerEvent.Grab, touch);
         PointerHandler.Send(pressed, PointerEvent.Down, touch);
     }
 

@@ -23,7 +23,7 @@ public abstract class Collider2D : Collider
 
     public Vector2 Offset { get; init; }
 
-    /// <summary>The upright box around the shape in the world.</summary>
+    /// <summary>The upright box around the shape in the world. For a polygon it includes a skin of about 0.01.</summary>
     public Rect Bounds
     {
         get

@@ -55,7 +55,7 @@ internal sealed class World3D : INarrowPhaseFilter
             foreach (var other in Colliders)
             {
                 if (other.IsTrigger && other.Id <= trigger.Id) continue;
-                bool areOneThing = other.Object == trigger.Object || trigger.Body == other.Body;
+                bool areOneThing = other.Object == trigger.Object || (trigger.Body is not null && trigger.Body == other.Body);
                 if (!areOneThing && (trigger.Overlaps(other) || trigger.PassedThrough(other))) contacts.Touch(trigger, other);
             }
         }

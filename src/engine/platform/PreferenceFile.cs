@@ -10,6 +10,7 @@ internal sealed class PreferenceFile(string folder)
     readonly string path = Path.Combine(folder, "preferences.json");
     Task writing = Task.CompletedTask;
     bool hasWarned;
+    KeyValuePair<string, object>[]? unsaved;
     bool mustNotOverwrite;
 
     public Dictionary<string, object> Read()
@@ -17,7 +18,7 @@ internal sealed class PreferenceFile(string folder)
         if (!File.Exists(path)) return [];
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllBytes(path));
+            using var document = JsonDocument.Parse(File.ReadAllText(path));
             return document.RootElement.EnumerateObject().ToDictionary(entry => entry.Name, entry => ValueOf(entry.Value));
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException or FormatException or ArgumentException
@@ -31,13 +32,22 @@ internal sealed class PreferenceFile(string folder)
     public void WriteInBackground(KeyValuePair<string, object>[] entries) =>
         writing = writing.ContinueWith(_ => Write(entries), TaskScheduler.Default);
 
-    public void WaitForWrites() => writing.Wait();
+    /// <summary>Also tries a failed write once more, in case the disk has recovered.</summary>
+    public void WaitForWrites()
+    {
+        writing.Wait();
+        if (unsaved is not null) Write(unsaved);
+    }
 
     static bool IsDiskFault(Exception error) => error is IOException or UnauthorizedAccessException;
 
     // A real is always written with an exponent, which is how it is told from an integer.
-    static object ValueOf(JsonElement value) =>
-        value.ValueKind == JsonValueKind.String ? value.GetString()! : value.TryGetInt32(out int whole) ? whole : (object)value.GetSingle();
+    static object ValueOf(JsonElement value)
+    {
+        if (value.ValueKind == JsonValueKind.String) return value.GetString()!;
+        if (value.TryGetInt32(out int whole)) return whole;
+        return float.IsFinite(value.GetSingle()) ? value.GetSingle() : throw new FormatException("A number is out of range.");
+    }
 
     void SetAside(Exception reason)
     {
@@ -66,11 +76,12 @@ internal sealed class PreferenceFile(string folder)
                 stream.Flush(flushToDisk: true);
             }
             File.Move(path + ".new", path, overwrite: true);
+            unsaved = null;
         }
         catch (Exception error) when (IsDiskFault(error))
         {
             if (!hasWarned) Log.Warning($"The preferences could not be saved: {error.Message}");
-            hasWarned = true;
+            (hasWarned, unsaved) = (true, entries);
         }
     }
 

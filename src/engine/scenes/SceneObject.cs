@@ -180,7 +180,7 @@ public partial class SceneObject : IEnumerable, IEquatable<SceneObject>
     void Settle(Scene? scene)
     {
         Scene = scene;
-        bool active = ActiveSelf && scene is not null && (Parent?.IsActive ?? true);
+        bool active = ActiveSelf && !IsDestroyed && scene is not null && (Parent?.IsActive ?? true);
         if (IsActive && !active) Life++;
         IsActive = active;
         foreach (var child in children) child.Settle(scene);

@@ -51,6 +51,8 @@ public sealed class ScrollView : PointerHandler
 
     protected override void OnDisable() => (isDragging, Velocity) = (false, default);
 
+    protected override void OnGrab() => Velocity = default;
+
     protected override void OnBeginDrag(Touch touch) => (isDragging, Velocity, friction) = (true, default, Friction);
 
     protected override void OnDrag(Touch touch)

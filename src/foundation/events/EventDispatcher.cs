@@ -3,9 +3,9 @@ namespace Pellmoor.Foundation.Events;
 /// <summary>The game's one event bus.</summary>
 public sealed class EventDispatcher : PriorityEventDispatcher<EventName, object?, EventTypeComparer>
 {
-    static readonly PerRun<EventDispatcher> shared = new(() => new());
+    static readonly PerRun<EventDispatcher> instance = new(() => new());
 
-    public static EventDispatcher Instance => shared.Value;
+    public static EventDispatcher Instance => instance.Value;
 
     /// <summary>The key with exactly this name, or <see cref="EventName.NONE"/>.</summary>
     public static EventName Resolve(string name) => Array.Find(Enum.GetValues<EventName>(), key => key.ToString() == name);

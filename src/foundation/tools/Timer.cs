@@ -21,6 +21,12 @@ public sealed class Timer(string key)
     public void Init(Action? callback)
     {
         if (!IsHasKey()) return;
+        if (TQPlayerPrefs.GetDateTime(finishKey) == TQPlayerPrefs.DEFAULT_DATE_TIME)
+        {
+            // A finish that cannot be read would never come.
+            Stop();
+            return;
+        }
         timeOvercallback = callback;
         Sheduler.OnUpdate -= OnUpdate;
         Sheduler.OnUpdate += OnUpdate;

@@ -9,8 +9,8 @@ public sealed record PromotedGame(string Link, string Icon, string Name);
 /// <summary>Reads the list document, which comes from a server and is not trusted.</summary>
 static class PromotionList
 {
-    /// <summary>The complete entries; none for a text that is not such a document.</summary>
-    public static List<PromotedGame> Parse(string text)
+    /// <summary>The complete entries; null for a text that is not such a document.</summary>
+    public static List<PromotedGame>? Parse(string text)
     {
         try
         {
@@ -21,7 +21,7 @@ static class PromotionList
         catch (XmlException error)
         {
             Log.Warning($"The list of other games is ignored: {error.Message}");
-            return [];
+            return null;
         }
     }
 

@@ -102,11 +102,8 @@ public sealed class WB_PushMoreGames : Service<WB_PushMoreGames>
             return;
         }
         var listed = PromotionList.Parse(request.Text);
-        if (listed.Count == 0)
-        {
-            Log.Info(" something else!");
-            return;
-        }
+        if (listed is null or []) Log.Info(" something else!");
+        if (listed is null) return;
         games = listed.FindAll(game => !game.Link.Contains(Device.ApplicationId));
         iconList = new Picture?[games.Count];
     }

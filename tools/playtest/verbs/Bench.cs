@@ -7,6 +7,7 @@ namespace Pellmoor.Playtest.Verbs;
 static class Bench
 {
     const float SecondsPlayed = 25;
+    const int PuzzleLevel = 30;
     const long Megabyte = 1 << 20;
 
     static readonly Dictionary<string, double> budgets = new()
@@ -29,6 +30,7 @@ static class Bench
     static Row Measure(MiniGameId game, GameWindow window, int seed)
     {
         using var driver = new Driver(seed);
+        Driver.StartPuzzlesAt(PuzzleLevel);
         List<Frame> frames = new(capacity: 10_000);
         driver.Host.RunFrame = seconds => frames.Add(Frame.Run(window, seconds));
         driver.Host.Run(1);

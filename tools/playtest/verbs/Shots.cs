@@ -8,6 +8,7 @@ static class Shots
     const int SheetColumns = 8;
     const int ThumbnailHeight = 480;
     const int StripHeight = 640;
+    const int PuzzleLevel = 23;
     const int Gap = 12;
 
     /// <summary>The moments of a strip, as shares of the match. The middle one is the game's own screenshot.</summary>
@@ -93,6 +94,7 @@ static class Shots
     static Driver Begin(MiniGameId game, int seed, List<Bitmap>? tutorialPages)
     {
         var driver = new Driver(seed);
+        Driver.StartPuzzlesAt(PuzzleLevel);
         driver.TapTile(game);
         for (string? button = "HOW TO PLAY"; button is not null; button = Driver.FindButton("NEXT")?.Name)
         {

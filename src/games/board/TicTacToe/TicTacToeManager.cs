@@ -66,6 +66,8 @@ public sealed class TicTacToeManager : DuelManager<TicTacToeManager>
 
     public bool IsAgainstComputer => CurrentState == TicTacToeState.PlayingPlayerVsComputer;
 
+    PlayerVsComputerState OpeningTurn => gameplayedCount % 2 == 0 ? PlayerVsComputerState.ComputerTurn : PlayerVsComputerState.PlayerTurn;
+
     /// <summary>Marks a cell, then runs the task that judges the board and passes the turn.</summary>
     public void Play(Grid cell, MarkType mark, IEnumerable<Wait> switchTurn)
     {
@@ -97,13 +99,13 @@ public sealed class TicTacToeManager : DuelManager<TicTacToeManager>
     void PlayingPlayerVsPlayerHandle()
     {
         uiGamePlay.Show();
-        ResetRoundHandle();
+        CurrentPlayerVsPlayerState = PlayerVsPlayerState.Player1Turn;
     }
 
     void PlayingPlayerVsComputerHandle()
     {
         uiGamePlay.Show();
-        ResetRoundPvEHandle();
+        CurrentPlayerVsComputerState = OpeningTurn;
     }
 
     void Player1PvPTurnHandle() => popupSetTurn.SetTurnPlay(isPlayerRed: true);
@@ -187,7 +189,7 @@ public sealed class TicTacToeManager : DuelManager<TicTacToeManager>
     void ResetRoundPvEHandle()
     {
         ClearBoard();
-        CurrentPlayerVsComputerState = gameplayedCount % 2 == 0 ? PlayerVsComputerState.ComputerTurn : PlayerVsComputerState.PlayerTurn;
+        CurrentPlayerVsComputerState = OpeningTurn;
     }
 
     void ResetHandle()
