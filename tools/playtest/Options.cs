@@ -16,6 +16,7 @@ sealed record Options(string Verb)
     public int Matches { get; private set; } = 3;
     public int Seed { get; private set; } = 1;
     public float Minutes { get; private set; } = 1;
+    public int Loads { get; private set; }
     public bool Json { get; private set; }
 
     public bool IncludesHub => named.Count == 0 || named.Contains(MiniGameId.None);
@@ -35,6 +36,7 @@ sealed record Options(string Verb)
             {
                 case "--json": options.Json = true; break;
                 case "--matches": options.Matches = Number<int>(word); break;
+                case "--loads": options.Loads = Number<int>(word); break;
                 case "--seed": options.Seed = Number<int>(word); break;
                 case "--minutes": options.Minutes = Number<float>(word); break;
                 case "--generate": options.Folder = Next("a folder"); break;

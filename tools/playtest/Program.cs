@@ -11,6 +11,7 @@ static class Program
         playtest shots  DIR [GAME…]                        screenshots, a strip for each game, and a contact sheet
         playtest monkey [GAME…] [--minutes M] [--seed S]   random input; Hub counts as a game
         playtest bench  [GAME…]                            timings in a real window; Hub counts as a game
+        playtest bench  [GAME…] --loads N                  memory while the games are opened in turn N times
         playtest levels [GAME…] [--generate DIR]           proves every level, or writes the generated ones under DIR
         playtest sounds DIR                                every sound as a WAV file, with its loudness
         Add --json for one object a line.

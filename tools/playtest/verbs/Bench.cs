@@ -8,6 +8,9 @@ static class Bench
 {
     const float SecondsPlayed = 25;
     const int PuzzleLevel = 30;
+    const float SecondsPerLoad = 1;
+    const int LoadsPerRound = 30;
+    const double AllowedGrowth = 1.1;
     const long Megabyte = 1 << 20;
 
     static readonly Dictionary<string, double> budgets = new()
@@ -24,7 +27,28 @@ static class Bench
         // A person spends longer than this on the boot screen and the popups.
         App.Game.WarmUp().Wait();
         using var window = new GameWindow(forBenchmark: true);
-        foreach (var game in options.GamesAndHub) yield return Measure(game, window, options.Seed);
+        var rows = options.Loads > 0 ? Soak(options, window) : options.GamesAndHub.Select(game => Measure(game, window, options.Seed));
+        foreach (var row in rows) yield return row;
+    }
+
+    /// <summary>Opens the games in turn, and holds the resident memory against what it was after the first round of loads.</summary>
+    static IEnumerable<Row> Soak(Options options, GameWindow window)
+    {
+        using var driver = new Driver(options.Seed);
+        driver.Host.RunFrame = seconds => Frame.Run(window, seconds);
+        MiniGameId[] games = [.. options.Games];
+        long? first = null;
+        for (int load = 1; load <= options.Loads; load++)
+        {
+            var game = games[load % games.Length];
+            MiniGameManager.Required.LoadGame(game, Difficolta.Easy, is2Player: !MiniGames.GetMiniGameData(game)!.is1Player);
+            driver.Host.Run(SecondsPerLoad);
+            driver.GoHome();
+            if (load % LoadsPerRound != 0) continue;
+            long resident = Environment.WorkingSet / Megabyte;
+            first ??= resident;
+            yield return new(resident > first * AllowedGrowth ? ["memory keeps growing"] : [], ("loads", load), ("residentMb", resident));
+        }
     }
 
     static Row Measure(MiniGameId game, GameWindow window, int seed)

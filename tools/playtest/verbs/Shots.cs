@@ -29,6 +29,7 @@ static class Shots
         List<Bitmap> strip = [];
         Shoot("home");
         sheet.Add(Bitmap.Screenshot(ThumbnailHeight));
+        SaveSheet([.. ShelfPages(driver)], options.Folder, "strips/Shelves");
         driver.TapTile(Driver.Catalogue.First(game => Driver.ModesOf(game).Contains(Mode.Friend)));
         Shoot("mode");
         Visit("difficulty", "VS BOT");
@@ -65,6 +66,19 @@ static class Shots
         {
             Save(Bitmap.Screenshot(), options.Folder, "hub-" + name);
             strip.Add(Bitmap.Screenshot(StripHeight));
+        }
+    }
+
+    static IEnumerable<Bitmap> ShelfPages(Driver driver)
+    {
+        const int TilesPerPage = 6;
+        var view = GameUIController.Required.uiHome.shelfScrollView.view.scrollRect;
+        int pages = Driver.Catalogue.Chunk(TilesPerPage).Count();
+        for (int page = 0; page < pages; page++)
+        {
+            view.NormalizedPosition = new(0, 1 - page / Math.Max(pages - 1f, 1));
+            driver.Host.Tick();
+            yield return Bitmap.Screenshot(StripHeight);
         }
     }
 
