@@ -20,6 +20,16 @@ public abstract class SlidingPanel(float shownY = 0, float hiddenY = -700) : Com
     public virtual void Hide() => ((Widget)Object).SlideYTo(hiddenY, SlideSeconds);
 }
 
+/// <summary>A panel with a name plate for each player.</summary>
+public abstract class NamePanel : SlidingPanel
+{
+    protected static void WriteNames(bool isTwoPlayers, Action<string> first, Action<string> second)
+    {
+        first(isTwoPlayers ? "Player1" : "Player");
+        second(isTwoPlayers ? "Player2" : "CPU");
+    }
+}
+
 /// <summary>A choice of mode at the board: two buttons that slide in, and part to either side before the game is shown.</summary>
 public abstract class ModePanel(float slideSeconds) : Component
 {

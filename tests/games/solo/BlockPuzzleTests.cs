@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Xml.Linq;
 using Pellmoor.Games.BlockPuzzle;
 using Pellmoor.Playtest.Players;
@@ -43,6 +44,7 @@ public abstract class BlockPuzzleTest : GameTest
         Host.Tick();
         if (mode != GameMode.CLASSIC) Press("Pause", "MENU", "PLAY", SelectMode.ButtonName(mode));
         Host.Run(1);
+        Assert.Equal(mode, GameController.gameMode);
     }
 
     protected void Press(params string[] buttons) => Array.ForEach(buttons, Driver.Press);
@@ -231,5 +233,32 @@ public class BlockPuzzleTests : BlockPuzzleTest
             saved.Elements().Where(each => each.Name != "BlockData").Select(each => each.Value));
         Press("Replay");
         Assert.False(Preferences.HasKey("GameProgressCHALLENGE"));
+    }
+
+    [Fact]
+    public void TheSavedGameHasPlainMinusSignsInAnyLanguage()
+    {
+        Start();
+        Deal("#");
+        var usual = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = new("") { NumberFormat = { NegativeSign = "\u2212" } };
+        GameProgressManager.Required.SaveGame();
+        CultureInfo.CurrentCulture = usual;
+
+        string saved = Preferences.GetString("GameProgressCLASSIC");
+        Assert.Equal(("0,-1,-1", false), (XElement.Parse(saved).Element("ShapeInfo")!.Value, saved.Contains('\u2212')));
+    }
+
+    [Fact]
+    public void AGameThatBeginsUnderThePauseHoldsItsClock()
+    {
+        Start(GameMode.TIMED);
+        Host.Tap(Driver.FindButton("Replay")!);
+        Assert.Null(Screens.gamePlayScreen);
+        Assert.Equal("Paused", Back());
+        Host.Run(2);
+        Assert.Equal(60, Play.timeSlider.timeRemaining);
+        Back();
+        Assert.True(Play.timeSlider.IsTicking);
     }
 }

@@ -18,10 +18,17 @@ public sealed class BluePlay : SidePlay<BluePlay>
 
     public bool IsBluePlay() => Game.MayMove(IDTeam.Blue);
 
+    /// <summary>Blue's move on a cell, whoever chose it.</summary>
+    public void BluePlays(ButtonSlot cell)
+    {
+        SetButtonSlot(cell);
+        Play();
+    }
+
     /// <summary>The computer's move, if one is due.</summary>
     public void SelectLevelHard()
     {
-        if (IsBluePlay()) Play(Choose());
+        if (IsBluePlay()) BluePlays(Choose());
     }
 
     protected override void OnFrame()

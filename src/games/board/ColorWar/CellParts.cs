@@ -8,10 +8,12 @@ public sealed class ColorTeam : Component
     public required Sprite shell, features;
     public required Func<IDTeam, (Picture Shell, Picture Features)> looks;
 
+    public void SetColorTeam(Color color) => shell.Color = color;
+
     public void Show(Slot owner)
     {
         (shell.Picture, features.Picture) = looks(owner.idTeam);
-        shell.Color = owner.colorTeam;
+        SetColorTeam(owner.colorTeam);
         Object.SetActive(true);
         if (!owner.IsFull) Object.Punch();
     }
@@ -24,7 +26,7 @@ public sealed class ColorTeam : Component
 
     public void Hide()
     {
-        shell.Color = Color.Clear;
+        SetColorTeam(Color.Clear);
         Object.SetActive(false);
     }
 }
@@ -57,6 +59,8 @@ public sealed class SmallPiece : Component
     public required ColorTeam colorTeam;
 
     public void SetBackground(Slot owner) => colorTeam.Show(owner);
+
+    public void SetActive(bool flag) => Object.SetActive(flag);
 
     /// <summary>Flies, head first, to a place in the world.</summary>
     public Tween DoMove(Vector2 target)

@@ -8,7 +8,14 @@ public sealed class ClickSlot : PointerHandler
     protected override void OnPointerDown(Touch touch)
     {
         var game = ColorWarManager.Required;
-        if (game.state == ColorWarState.redState) RedPlay.Required.Play(buttonSlot);
-        else if (game.gameMode == ColorWarManager.TwoPlayers) BluePlay.Required.Play(buttonSlot);
+        if (game.state == ColorWarState.redState) RedPlay();
+        else if (game.gameMode == ColorWarManager.TwoPlayers) BluePlay.Required.BluePlays(buttonSlot);
+    }
+
+    void RedPlay()
+    {
+        var redPlay = ColorWar.RedPlay.Required;
+        redPlay.SetButtonSlot(buttonSlot);
+        redPlay.Play();
     }
 }

@@ -26,16 +26,14 @@ public sealed class ButtonGameMode : Component
 }
 
 /// <summary>The panel with both name plates.</summary>
-public sealed class UI : SlidingPanel
+public sealed class UI : NamePanel
 {
     public required ICon iconRed, iconBlue;
 
     public void GetIconName()
     {
         int mode = ColorWarManager.Required.gameMode;
-        if (mode == ColorWarManager.NoMode) return;
-        iconRed.SetIconName(mode == ColorWarManager.TwoPlayers ? "Player1" : "Player");
-        iconBlue.SetIconName(mode == ColorWarManager.TwoPlayers ? "Player2" : "CPU");
+        if (mode != ColorWarManager.NoMode) WriteNames(mode == ColorWarManager.TwoPlayers, iconRed.SetIconName, iconBlue.SetIconName);
     }
 }
 

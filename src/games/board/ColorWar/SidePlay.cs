@@ -11,35 +11,42 @@ public abstract class SidePlay<T> : Singleton<T> where T : SidePlay<T>
 
     public required AudioClip soundFirstPlay, soundAddDot;
 
+    /// <summary>The cell being played.</summary>
+    public ButtonSlot buttonSlot { get; private set; } = null!;
+
     protected static ColorWarManager Game => ColorWarManager.Required;
 
     IDTeam Team => slot.idTeam;
 
-    /// <summary>Makes this side's move on a cell, if it may.</summary>
-    public void Play(ButtonSlot buttonSlot)
+    public void SetButtonSlot(ButtonSlot cell) => buttonSlot = cell;
+
+    public void GetRefeshSlot() => buttonSlot.RefreshSlot();
+
+    /// <summary>Makes this side's move on its <see cref="buttonSlot"/>, if it may.</summary>
+    public void Play()
     {
         if (!Game.MayMove(Team)) return;
-        if (Game.IsFirstPlay(Team) && buttonSlot.slot.idTeam == IDTeam.None) FirstPlay(buttonSlot);
-        else if (buttonSlot.slot.idTeam == Team) IncreaseNumberDot(buttonSlot);
+        if (Game.IsFirstPlay(Team) && buttonSlot.slot.idTeam == IDTeam.None) FirstPlay();
+        else if (buttonSlot.slot.idTeam == Team) IncreaseNumberDot();
     }
 
-    public void FirstPlay(ButtonSlot buttonSlot)
+    public void FirstPlay()
     {
         buttonSlot.slot = new(firstSlot);
-        Finish(buttonSlot, soundFirstPlay);
+        Finish(soundFirstPlay);
     }
 
-    public void IncreaseNumberDot(ButtonSlot buttonSlot)
+    public void IncreaseNumberDot()
     {
         buttonSlot.slot.UpdateDot(slot);
-        Finish(buttonSlot, soundAddDot);
+        Finish(soundAddDot);
     }
 
-    void Finish(ButtonSlot buttonSlot, AudioClip sound)
+    void Finish(AudioClip sound)
     {
         Feedback.Play(sound);
         Game.NoteMove(Team);
-        buttonSlot.RefreshSlot();
+        GetRefeshSlot();
         if (!buttonSlot.slot.IsFull) Game.ChangeStatus();
     }
 }

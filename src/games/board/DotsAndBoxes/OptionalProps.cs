@@ -62,16 +62,14 @@ public sealed class ButtonGameMode : Component
 public sealed class ButtonHowToPlay : ButtonShowHowToPlay;
 
 /// <summary>The panel with both name plates.</summary>
-public sealed class UIShowTurnAndName : SlidingPanel
+public sealed class UIShowTurnAndName : NamePanel
 {
     public required UINameText iconBlue, iconRed;
 
     public void setIconName()
     {
         var mode = DotsAndBoxesGameManager.Required.gameMode;
-        if (mode == GameMode.None) return;
-        iconBlue.setTextName(mode == GameMode.vsPlayer ? "Player1" : "Player");
-        iconRed.setTextName(mode == GameMode.vsPlayer ? "Player2" : "CPU");
+        if (mode != GameMode.None) WriteNames(mode == GameMode.vsPlayer, iconBlue.setTextName, iconRed.setTextName);
     }
 }
 

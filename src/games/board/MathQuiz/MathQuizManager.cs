@@ -1,3 +1,5 @@
+using Pellmoor.Games.Shared;
+
 namespace Pellmoor.Games.MathQuiz;
 
 public enum QuestionType { None, Summation, Subtraction, Multiplication, Division }
@@ -44,8 +46,7 @@ public sealed class MathQuizManager : DuelManager<MathQuizManager>
     public void RandomQuestion()
     {
         if (EndIfReached(scoreWin)) return;
-        var difficulty = IsVsBot ? MiniGameManager.Difficulty : Difficolta.Medium;
-        difficultySetting = Array.Find(difficultySettings, row => row.Difficulty == difficulty);
+        difficultySetting = Array.Find(difficultySettings, row => row.Difficulty == TaskDifficulty.Current);
         if (difficultySetting is not { Threshold: var range }) return;
         number_1 = (int)Rng.Range(range);
         // The draw can round up to its bound, which would make a difference negative.

@@ -1,3 +1,5 @@
+using Pellmoor.Games.Shared;
+
 namespace Pellmoor.Games.Memory;
 
 /// <summary>Memory. A pair scores and earns another move; a miss passes the turn. The side with more pairs wins.</summary>
@@ -57,7 +59,7 @@ public sealed class MemoryManager : DuelManager<MemoryManager>
     {
         yield return CountDown();
         State = GameState.Playing;
-        difficultyInfor = IsVsBot ? difficultyInfors.Chosen() : difficultyInfors.First(row => row.difficulty == Difficolta.Medium);
+        difficultyInfor = difficultyInfors.First(row => row.difficulty == TaskDifficulty.Current);
         SetTurnPlayer();
         table.Show();
         table.SetImageCards();

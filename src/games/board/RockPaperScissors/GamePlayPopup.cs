@@ -1,7 +1,7 @@
 namespace Pellmoor.Games.RockPaperScissors;
 
-/// <summary>The HUD, with the time left to choose and each side's controls.</summary>
-public sealed class GamePlayPopup : TimedGamePlay
+/// <summary>A HUD with the time left to choose and each side's controls.</summary>
+public class UIGamePlay : TimedGamePlay
 {
     public required SceneObject playerRed, playerBlue;
 
@@ -10,7 +10,11 @@ public sealed class GamePlayPopup : TimedGamePlay
         playerRed.SetActive(true);
         playerBlue.SetActive(!isPlayvsBot);
     }
+}
 
+/// <summary>The game's HUD, on which each second pops.</summary>
+public sealed class GamePlayPopup : UIGamePlay
+{
     public void ShowTime(float time)
     {
         SetTextTime(time);

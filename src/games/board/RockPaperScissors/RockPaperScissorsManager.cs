@@ -41,7 +41,7 @@ public sealed class RockPaperScissorsManager : DuelManager<RockPaperScissorsMana
     public PlayerInfor InforOf(PlayerId side) => side.IsRed ? playerInforRed : playerInforBlue;
 
     /// <summary>Starts the rounds, in place of any that are running.</summary>
-    public void StartGame()
+    public void StartGame(EventName eventName = EventName.NONE, object? data = null)
     {
         rounds?.Stop();
         rounds = StartTask(PlayGame());

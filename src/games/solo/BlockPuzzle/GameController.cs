@@ -20,9 +20,11 @@ public sealed class GameController : Singleton<GameController>
 
     public static bool isInternetAvailable() => System.Net.NetworkInformation.NetworkInterface.GetIsNetworkAvailable();
 
-    public void QuitGame() => Delay(QuitDelay, Runtime.Quit);
+    public void QuitGame() => Delay(QuitDelay, QuitGameWithDelay);
 
     protected override void OnStart() => StackManager.Required.ActivateGamePlay();
+
+    static void QuitGameWithDelay() => Runtime.Quit();
 }
 
 /// <summary>Fits its canvas to the width of a very tall screen.</summary>

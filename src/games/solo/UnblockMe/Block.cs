@@ -1,6 +1,12 @@
+using static Pellmoor.Games.UnblockMe.BlockOrientation;
+
 namespace Pellmoor.Games.UnblockMe;
 
-public enum Orientation { Horizontal, Vertical }
+/// <summary>The two ways in which a block can lie.</summary>
+public static class BlockOrientation
+{
+    public enum Orientation { Horizontal, Vertical }
+}
 
 /// <summary>A bar on the board, addressed by its top or left cell. It slides only along its own length.</summary>
 public readonly record struct Block(Orientation Orientation, int Row, int Column, int Length)

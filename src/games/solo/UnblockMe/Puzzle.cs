@@ -1,3 +1,5 @@
+using static Pellmoor.Games.UnblockMe.BlockOrientation;
+
 namespace Pellmoor.Games.UnblockMe;
 
 /// <summary>The built-in boards, and the goal.</summary>

@@ -61,18 +61,18 @@ static class MenuLayout
 
     static Widget ModeButton(GameModesInfo mode, SelectMode screen)
     {
-        var (hue, icon, promise) = mode.gameMode switch
+        var (hue, icon, promise, pressed) = mode.gameMode switch
         {
-            GameMode.CLASSIC => (Palette.Leaf, "block-puzzle/mode-classic", "Take your time"),
-            GameMode.TIMED => (Palette.Blue, "block-puzzle/clock", "Lines win seconds"),
-            GameMode.BLAST => (Palette.Red, "block-puzzle/bomb", "Clear the bombs"),
-            GameMode.ADVANCE => (Palette.Plum, "block-puzzle/mode-advance", "Trickier shapes"),
-            _ => (Palette.Wood, "block-puzzle/crown", "All three at once"),
+            GameMode.CLASSIC => (Palette.Leaf, "block-puzzle/mode-classic", "Take your time", new Action(screen.OnClassicButtonPressed)),
+            GameMode.TIMED => (Palette.Blue, "block-puzzle/clock", "Lines win seconds", screen.OnTimedButtonPressed),
+            GameMode.BLAST => (Palette.Red, "block-puzzle/bomb", "Clear the bombs", screen.OnBlastButtonPressed),
+            GameMode.ADVANCE => (Palette.Plum, "block-puzzle/mode-advance", "Trickier shapes", screen.OnAdvanceButtonPressed),
+            _ => (Palette.Wood, "block-puzzle/crown", "All three at once", screen.OnChallengeButtonPressed),
         };
         return new(SelectMode.ButtonName(mode.gameMode), 0, 0, 500, 140)
         {
             Toybox.Slab(hue.Main, glint: false),
-            new Button(() => screen.OnModeButtonPressed(mode.gameMode)),
+            new Button(pressed),
             Toybox.Icon(icon, -180, 4, 88),
             Toybox.Label(Text.Outlined(mode.modeName, Toybox.ButtonFont), 50, 24, 350, 60),
             Toybox.Label(new Text(promise, Toybox.SmallFont), 50, -26, 350, 40),

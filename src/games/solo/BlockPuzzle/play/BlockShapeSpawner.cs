@@ -64,7 +64,8 @@ public sealed class BlockShapeSpawner : Singleton<BlockShapeSpawner>
         else if (!play.CanExistingBlocksPlaced([.. Shapes])) play.OnUnableToPlaceShape();
     }
 
-    public string GetAllOnBoardShapeNames() => string.Join(',', ShapeContainers.Select(slot => ShapeIn(slot)?.ShapeID ?? Block.NoShape));
+    public string GetAllOnBoardShapeNames() =>
+        GameProgressManager.JoinIds(ShapeContainers.Select(slot => ShapeIn(slot)?.ShapeID ?? Block.NoShape));
 
     /// <summary>Brings a shape to the middle of its slot, at the tray's scale.</summary>
     public static void SlideHome(SceneObject shape, float seconds)

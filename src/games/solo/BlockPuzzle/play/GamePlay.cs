@@ -75,6 +75,8 @@ public sealed partial class GamePlay : Singleton<GamePlay>
     {
         Board.GenerateBoard();
         timeSlider.Object.SetActive(Mode.IsTimed);
+        // The pause can open in the frame between one game and its replay.
+        if (!IsOpenForMoves) timeSlider.PauseTimer();
         Delay(HelpDelay, CheckForHelp);
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Xml.Linq;
 
 namespace Pellmoor.Games.BlockPuzzle;
@@ -9,6 +10,9 @@ public sealed class GameProgressManager : Singleton<GameProgressManager>
 
     static string Key => "GameProgress" + GameController.gameMode;
 
+    /// <summary>The same on every device: some languages have a minus sign of their own.</summary>
+    public static string JoinIds(IEnumerable<int> ids) => string.Join(',', ids.Select(id => id.ToString(CultureInfo.InvariantCulture)));
+
     public static XElement CreateXElement(string elementName, string value) => new(elementName, value);
 
     public static XElement CreateBombElement(int rowID, int columnID, int bombCounter) =>
@@ -19,8 +23,8 @@ public sealed class GameProgressManager : Singleton<GameProgressManager>
         if (template is null) return;
         var (document, play, mode) = (XDocument.Parse(template), GamePlay.Required, GameController.gameMode);
         Fill("ModeName", $"{mode}");
-        Fill("BlockData", play.blockGrid.GroupBy(cell => cell.rowID, cell => FormattableString.Invariant($"{cell.blockID}"))
-            .Select(row => CreateXElement("Row", string.Join(',', row))));
+        Fill("BlockData", play.blockGrid.GroupBy(cell => cell.rowID, cell => cell.blockID)
+            .Select(row => CreateXElement("Row", JoinIds(row))));
         Fill("ShapeInfo", BlockShapeSpawner.Required.GetAllOnBoardShapeNames());
         Fill("Score", ScoreManager.Required.Score);
         Fill("TotalRescueDone", play.TotalRescueDone);

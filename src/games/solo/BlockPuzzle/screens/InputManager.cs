@@ -12,6 +12,9 @@ public sealed class InputManager : Singleton<InputManager>
 
     DelayedCall? reopening;
 
+    /// <summary>Raised when the back key goes down, whether the gate is open or shut.</summary>
+    public event Action? OnBackButtonPressedEvent;
+
     public bool isTouchAvailable => canvas.TakesTouches;
 
     /// <summary>What a button does first: passes the gate, and clicks.</summary>
@@ -41,5 +44,10 @@ public sealed class InputManager : Singleton<InputManager>
     {
         DisableTouch();
         reopening = Delay(delay, EnableTouch);
+    }
+
+    protected override void OnFrame()
+    {
+        if (Keyboard.WentDown(Keyboard.Back)) OnBackButtonPressedEvent?.Invoke();
     }
 }

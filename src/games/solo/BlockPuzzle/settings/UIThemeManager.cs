@@ -3,6 +3,8 @@ namespace Pellmoor.Games.BlockPuzzle;
 /// <summary>Keeps the choice of theme. No screen takes its colours from it yet.</summary>
 public sealed class UIThemeManager : Singleton<UIThemeManager>
 {
+    public event Action<bool> OnUIThemeChangedEvent { add => DarkTheme.Changed += value; remove => DarkTheme.Changed -= value; }
+
     public StoredSwitch DarkTheme { get; } = new("isDarkThemeEnabled");
     public bool isDarkThemeEnabled => DarkTheme.IsOn;
     public UITheme? currentUITheme => Assets.Load<UITheme>(isDarkThemeEnabled ? "block-puzzle/UI Theme-1" : "block-puzzle/UI Theme-2");

@@ -6,6 +6,9 @@ public sealed class AudioManager : Singleton<AudioManager>
     public required AudioSource audioSource;
     public AudioClip? clickSound, gameOverSound;
 
+    public event Action<bool> OnSoundStatusChangedEvent { add => Sound.Changed += value; remove => Sound.Changed -= value; }
+    public event Action<bool> OnMusicStatusChangedEvent { add => Music.Changed += value; remove => Music.Changed -= value; }
+
     public StoredSwitch Sound { get; } = new("isSoundEnabled");
     public StoredSwitch Music { get; } = new("isMusicEnabled");
     public bool isSoundEnabled => Sound.IsOn;

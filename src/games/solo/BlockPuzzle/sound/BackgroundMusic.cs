@@ -32,7 +32,7 @@ public sealed class BackgroundMusic : Singleton<BackgroundMusic>
 
     protected override void OnStart() => Delay(StartDelay, StartBGMusic);
 
-    protected override void OnEnable() => AudioManager.Required.Music.Changed += OnMusicStatusChangedEvent;
+    protected override void OnEnable() => AudioManager.Required.OnMusicStatusChangedEvent += OnMusicStatusChangedEvent;
 
-    protected override void OnDisable() => AudioManager.Required.Music.Changed -= OnMusicStatusChangedEvent;
+    protected override void OnDisable() => AudioManager.Required.OnMusicStatusChangedEvent -= OnMusicStatusChangedEvent;
 }
