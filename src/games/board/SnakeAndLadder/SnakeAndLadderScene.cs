@@ -40,7 +40,12 @@ public static class SnakeAndLadderScene
             // The banner goes beside the die, where it hides neither the roll nor the board.
             Hud = new()
             {
-                Scores = null, Exit = new(292, -378), ResultY = 0, TurnBannerX = BannerX, TurnBannerY = RowY, TurnBannerWidth = BannerWidth,
+                Scores = null,
+                Exit = new(292, -378),
+                ResultY = 0,
+                TurnBannerX = BannerX,
+                TurnBannerY = RowY,
+                TurnBannerWidth = BannerWidth,
             },
         }.Around(manager);
     }
