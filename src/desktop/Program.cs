@@ -22,6 +22,7 @@ static class Program
 
     static void Play()
     {
+        NativeHeap.Tune();
         Game.WarmUp();
         var settings = Settings.Read(Path.Combine(AppContext.BaseDirectory, "settings.json"));
         string dataFolder = Path.Combine(

@@ -24,6 +24,7 @@ static class Bench
 
     public static IEnumerable<Row> Run(Options options)
     {
+        NativeHeap.Tune();
         // A person spends longer than this on the boot screen and the popups.
         App.Game.WarmUp().Wait();
         using var window = new GameWindow(forBenchmark: true);
