@@ -69,6 +69,21 @@ public class MatchTests : GameTest
     }
 
     [Fact]
+    public void TheDrawTakesEachDuelOnceAndKeepsTheLastWhenNoneIsLeft()
+    {
+        Driver.Press("TOURNAMENT");
+        var duels = Driver.Catalogue.Where(game => !MiniGames.GetMiniGameData(game)!.is1Player).ToList();
+        List<MiniGameId> drawn = [];
+        for (int draw = 0; draw < Driver.Catalogue.Count(); draw++)
+        {
+            Tournament.RandomGame();
+            drawn.Add(Tournament.GameId);
+        }
+        Assert.Equal(duels.Order(), drawn.Take(duels.Count).Order());
+        Assert.All(drawn.Skip(duels.Count), game => Assert.Equal(drawn[duels.Count - 1], game));
+    }
+
+    [Fact]
     public void TheExitPopupReallyPausesTheGameUnderIt()
     {
         Driver.Press("TOURNAMENT");
