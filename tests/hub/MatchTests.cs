@@ -69,6 +69,21 @@ public class MatchTests : GameTest
     }
 
     [Fact]
+    public void LeavingATournamentAtHomeUnloadsNothingAndReportsNothing()
+    {
+        using var server = new Services.LoopbackServer();
+        using var driver = new Driver(settings: new Settings { loggingServer = server.Address });
+        driver.Press("TOURNAMENT");
+        driver.Choose(Mode.Friend);
+        driver.Host.Run(0.4f);
+        foreach (string button in new[] { "Close", "LEAVE" }) driver.Press(button);
+        driver.Host.Run(1);
+        Assert.True(Driver.IsHome && !Match.isTournament);
+        Assert.Equal((2, 1), (Stage.Loaded.Count, LoadSceneManager.Required.countGotoHome));
+        Assert.DoesNotContain(Log.Recent, line => line.Text.Contains("clientTime"));
+    }
+
+    [Fact]
     public void TheDrawTakesEachDuelOnceAndKeepsTheLastWhenNoneIsLeft()
     {
         Driver.Press("TOURNAMENT");
