@@ -74,6 +74,23 @@ public class HomeTests : GameTest
         Assert.True(MusicSystem.Required.musicAudioSource is { Mute: false, IsPlaying: true, Volume: 0.5f });
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheSwitchesSilenceEveryEffectPulseAndTune(bool isOn)
+    {
+        var motor = new Motor();
+        using var driver = new Driver(adjust: host => host with { Haptics = motor });
+        if (!isOn) foreach (string button in new[] { "Settings", "SOUND", "MUSIC", "VIBRATION", "Close" }) driver.Press(button);
+        driver.Open(MiniGameId.Sumo, Mode.Friend);
+        int heard = 0;
+        foreach (var source in Stage.FindAll<AudioSource>()) source.PlayedOneShot += _ => heard++;
+        driver.Host.Run(3.1f);
+        for (int push = 0; push < 10; push++) driver.Host.Press(Key.Space);
+        driver.Press("Exit");
+        Assert.Equal((isOn, isOn, !isOn), (heard > 0, motor.pulses > 0, MusicSystem.Required.musicAudioSource.Mute));
+    }
+
     [Fact]
     public void OnlyTheExactCodeOpensTheDeveloperPanel()
     {
@@ -124,5 +141,16 @@ public class HomeTests : GameTest
             Host.Run(0.3f);
         }
         Assert.Equal(ShopSkins.GetCountSkinGame(), seen.Count);
+    }
+
+    sealed class Motor : IHaptics
+    {
+        public int pulses;
+
+        public void Play(HapticType type) => pulses++;
+
+        public void PlayContinuous(float intensity, float sharpness, float seconds) => pulses++;
+
+        public void StopContinuous() { }
     }
 }
