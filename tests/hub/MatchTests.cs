@@ -45,6 +45,26 @@ public class MatchTests : GameTest
         Assert.Equal((1, false), (LoadSceneManager.Required.countGotoHome, MusicSystem.Required.musicAudioSource.Mute));
     }
 
+    [Theory]
+    [InlineData(MiniGameId.BoltPuzzle, 407)]
+    [InlineData(MiniGameId.UnblockMe, 607)]
+    [InlineData(MiniGameId.TapMatch, 207)]
+    [InlineData(MiniGameId.BlockPuzzle, null)]
+    [InlineData(MiniGameId.RelaxPinball, null)]
+    public void LeavingAPuzzleReportsItsLevelAsFailed(MiniGameId game, int? level)
+    {
+        using var server = new Services.LoopbackServer();
+        using var driver = new Driver(settings: new Settings { loggingServer = server.Address });
+        Driver.StartPuzzlesAt(7);
+        driver.Open(game, Mode.Solo);
+        driver.Host.Run(1);
+        Assert.True(driver.GoHome());
+        string[] reports = [.. Log.Recent.Where(line => line.Text.Contains("clientTime")).Select(line => line.Text)];
+        if (level is null) Assert.Empty(reports);
+        else Assert.Contains($"\"level\":{level},\"difficulty\":\"easy\",\"duration\":0,\"status\":\"fail\",\"where\":\"1 Player\"",
+            Assert.Single(reports));
+    }
+
     [Fact]
     public void ATournamentReplaysDrawsAndEndsOnItsFifthDot()
     {
