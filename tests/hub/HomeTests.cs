@@ -11,6 +11,32 @@ public class HomeTests : GameTest
     static IEnumerable<MiniGameId> Order =>
         Shelves.Shelves.SelectMany(shelf => new[] { shelf.id1, shelf.id2 }).Where(id => id != MiniGameId.None);
 
+    [Theory]
+    [InlineData(3072, 30)]
+    [InlineData(4096, 60)]
+    public void TheBootScreenRunsSlowerOnASmallMachineAndTheHomeAtSixty(int megabytes, int bootFrameRate)
+    {
+        using var host = new HeadlessHost(adjust: plain => plain with { MemoryMegabytes = megabytes });
+        Pellmoor.App.Game.Start(new());
+        host.Run(0.5f);
+        Assert.Equal(bootFrameRate, Time.TargetFrameRate);
+        Assert.True(host.RunUntil(() => MiniGameManager.Instance is not null, 2));
+        host.Tick();
+        Assert.Equal(UIHome.FrameRate, Time.TargetFrameRate);
+    }
+
+    [Theory]
+    [InlineData(0.125f, "12")]
+    [InlineData(0.135f, "14")]
+    [InlineData(-1, "0")]
+    [InlineData(2, "100")]
+    public void TheBootPercentageRoundsHalvesToEvenWithinItsBounds(float progress, string shown)
+    {
+        var loading = new UILoading { timeCurve = new((0, 0), (1, 1)), timeLoading = 1, textLoading = new Text("", Toybox.BodyFont) };
+        loading.Process = progress;
+        Assert.Equal(shown, loading.textLoading.Value);
+    }
+
     [Fact]
     public void AHeartMovesAGameToTheTopAndBack()
     {
@@ -108,24 +134,28 @@ public class HomeTests : GameTest
         Assert.True(Driver.IsHome);
     }
 
-    [Fact]
-    public void TheSixthReturnAsksForARatingUntilOneIsGiven()
+    [Theory]
+    [InlineData(4, 0)]
+    [InlineData(5, 1)]
+    public void TheSixthReturnAsksForARatingUntilOneIsGiven(int stars, int storeVisits)
     {
+        using var driver = new Driver(settings: new Pellmoor.App.Settings { storeSite = "https://store.invalid" });
         List<int> asked = [];
         for (int visit = 1; visit <= 12; visit++)
         {
-            Driver.Open(MiniGameId.Sumo, Mode.Friend);
-            Driver.Press("Exit");
+            driver.Open(MiniGameId.Sumo, Mode.Friend);
+            driver.Press("Exit");
             if (!Popups.popupRateUs.IsShow) continue;
             asked.Add(visit);
             int clicks = 0;
             SoundSystem.Required.uIAudioSource.PlayedOneShot += _ => clicks++;
-            ((PopupRateUs)Popups.popupRateUs).RateStar(4);
-            Driver.Press("Star 4");
+            ((PopupRateUs)Popups.popupRateUs).RateStar(stars);
+            driver.Press($"Star {stars}");
             Assert.Equal(1, clicks);
-            Driver.Press("OK");
+            driver.Press("OK");
         }
         Assert.Equal([6], asked);
+        Assert.Equal(storeVisits, driver.Host.OpenedLinks.Count);
     }
 
     [Fact]
