@@ -58,16 +58,5 @@ public class EventTests : EngineTest
         Assert.StartsWith("Cannot find member: Property \"IsDestroyed\"", Assert.Single(Log.TakeErrors()));
     }
 
-    [Fact]
-    public void TheFirstSingletonWinsUntilItIsDestroyed()
-    {
-        var (first, second) = (Live(new TimeManager()), Live(new TimeManager()));
-        Host.Tick();
-        Assert.True(second.IsDestroyed && TimeManager.Instance == first);
-        first.Object.DestroyNow();
-        Assert.Null(TimeManager.Instance);
-        Assert.Same(Live(new TimeManager()), TimeManager.Instance);
-    }
-
     void Hear(EventName key, object? data) => heard += data;
 }

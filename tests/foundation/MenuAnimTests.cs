@@ -38,13 +38,16 @@ public class MenuAnimTests : EngineTest
         Assert.Equal(("hidden", 0, false), (Assert.Single(calls), X, item.Object.ActiveSelf));
     }
 
-    [Fact]
-    public void OnStartLeadsTheElements()
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 0)]
+    public void OnStartLeadsTheElements(float delay, int startedAtOnce)
     {
-        control.Changing_Show(1, () => calls.Add("start"), null);
-        Host.Run(0.75f);
+        control.Changing_Show(delay, () => calls.Add("start"), null);
+        Assert.Equal(startedAtOnce, calls.Count);
+        Host.Run(Math.Max(delay, 0.3f) - 0.05f);
         Assert.Equal((1, false), (calls.Count, control.IsShow));
-        Host.Run(0.3f);
+        Host.Run(0.1f);
         Assert.True(control.IsShow);
     }
 

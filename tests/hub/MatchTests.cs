@@ -88,6 +88,29 @@ public class MatchTests : GameTest
         Assert.True(Driver.GoHome() && !Match.isTournament);
     }
 
+    [Theory]
+    [InlineData(Mode.Friend)]
+    [InlineData(Mode.Easy)]
+    [InlineData(Mode.Hard)]
+    public void AWholeTournamentPlayedOutEndsWithTheCupAndLeadsHome(Mode mode)
+    {
+        Driver.Press("TOURNAMENT");
+        Driver.Choose(mode);
+        Host.Run(0.4f);
+        List<MiniGameId> played = [];
+        while (!Tournament.popupWiner.IsShow && played.Count < 12)
+        {
+            Driver.Press("PLAY");
+            played.Add(Match.GameId);
+            Assert.True(Driver.PlayOut().IsFinished, $"{Match.GameId} did not finish");
+            Assert.True(Host.RunUntil(() => !Driver.IsInGame, 4), $"{played[^1]} did not hand back to the tournament");
+            Host.Run(0.6f);
+        }
+        Assert.True(Tournament.popupWiner.IsShow, $"no cup after {string.Join(", ", played)}");
+        Assert.True(played.Distinct().Count() >= 5 && played.All(game => !MiniGames.GetMiniGameData(game)!.is1Player));
+        Assert.True(Driver.GoHome() && !Match.isTournament);
+    }
+
     [Fact]
     public void LeavingATournamentAtHomeUnloadsNothingAndReportsNothing()
     {

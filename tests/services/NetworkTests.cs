@@ -109,6 +109,18 @@ public sealed class NetworkTests : EngineTest, IDisposable
         Assert.Equal(endpoint, NetMonobehavior.LoggingEndpoint(new() { loggingServer = server, apiKey = "k" }));
 
     [Fact]
+    public void TheFirstServicesStayAndLaterCopiesGoAway()
+    {
+        var runner = NetMonobehavior.Instance;
+        Assert.Same(runner, NetMonobehavior.Instance);
+        Start();
+        var facade = WB_Interface.Required;
+        Start();
+        Assert.Same(facade, WB_Interface.Required);
+        Assert.Same(runner, Assert.Single(Stage.FindAll<NetMonobehavior>()));
+    }
+
+    [Fact]
     public void ATableDecodesIntoARecord()
     {
         var table = DictionaryUtils.encode(new RemoteConfigData { code = "7", data = new() { Rate_indexShow = 4 } });

@@ -1,4 +1,5 @@
 using Pellmoor.App;
+using Pellmoor.Hub.Home;
 using Pellmoor.Services.Promotion;
 using static Pellmoor.Tests.Services.LoopbackServer;
 
@@ -29,6 +30,24 @@ public sealed class PromotionTests : IDisposable
         Promotion.LoadDataMoreGames();
         Await(driver.Host, () => Promotion.iconList != icons);
         Assert.Equal((1, 1, 1), (Promotion.linkApp.Count, Promotion.linkIcon.Count, Promotion.lstNamegames.Count));
+    }
+
+    [Fact]
+    public void ARestartedRotationTurnsAloneAndKeepsTheFirstPictureOfAGame()
+    {
+        Start($"<moregames>{App("https://store.example/?id=one")}</moregames>");
+        var icon = Stage.FindAll<PromotionSlot>().Single().icon;
+        Await(driver.Host, () => icon.Picture is not null);
+        var first = icon.Picture;
+
+        Promotion.RandomIconMoregame(icon);
+        Promotion.RandomIconMoregame(icon);
+        double start = Time.Now;
+        Await(driver.Host, () => Promotion.count == 3);
+        Assert.InRange(Time.Now - start, 11, 11.5);
+        Assert.True(server.Requests.Count(request => request.Line.Contains("icon.png")) >= 3);
+        Assert.Same(first, icon.Picture);
+        Assert.Same(first, Promotion.iconList[0]);
     }
 
     [Theory]

@@ -59,7 +59,9 @@ public class MenuAnimControl : Component
     {
         if (onStart is not null)
         {
-            yield return Wait.Seconds(Math.Max(delay - StartLead, 0));
+            // With no time to wait, onStart runs as the show is asked for.
+            float lead = Math.Max(delay - StartLead, 0);
+            if (lead > 0) yield return Wait.Seconds(lead);
             onStart();
             delay = StartLead;
         }

@@ -6,6 +6,9 @@ public enum MoveType { None, PingPong }
 /// <summary>An element whose value travels at an even speed between a hidden and a shown end.</summary>
 public abstract class TravellingItem : MenuItem
 {
+    /// <summary>A value this near its goal, squared, has reached it.</summary>
+    const float ReachedSquared = 1e-10f;
+
     public float hideTime = 0.3f;
     public MoveType hideType;
     public float hideForcePingPong;
@@ -31,7 +34,7 @@ public abstract class TravellingItem : MenuItem
         return seconds =>
         {
             Value = speed > 0 ? Maths.MoveTowards(Value, goal, speed * seconds) : goal;
-            if ((Value - goal).Normalized() != default) return false;
+            if (Vector2.DistanceSquared(Value, goal) >= ReachedSquared) return false;
             bool hasArrived = goal == target;
             goal = target;
             return hasArrived;

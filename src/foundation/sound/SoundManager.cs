@@ -79,9 +79,15 @@ public sealed class SoundManager : Singleton<SoundManager>
         if (IsMusicPlay) BackgroundAudio.Stop();
     }
 
-    public void Background_Pause() => BackgroundAudio.Pause();
+    public void Background_Pause()
+    {
+        if (IsMusicPlay) BackgroundAudio.Pause();
+    }
 
-    public void Background_Unpause() => BackgroundAudio.Resume();
+    public void Background_Unpause()
+    {
+        if (!IsMusicPlay) BackgroundAudio.Resume();
+    }
 
     protected override void OnStart() => (MusicMute, SoundMute) = (false, false);
 }

@@ -7,7 +7,12 @@ public sealed class TQController : Singleton<TQController>
 {
     const int StepsPerTick = 6;
 
-    public TQController() => IsDontDestroyOnLoad = true;
+    /// <summary>The registered controller outlives its scene, whatever the scene asks.</summary>
+    protected override void OnWake()
+    {
+        base.OnWake();
+        if (Instance == this) Object.KeepAcrossScenes();
+    }
 
     public void CountIntVariable(
         int _start, int _add, int _max, float _time, Text? _txtShow, string? _prefix = null, string? _suffixes = null,

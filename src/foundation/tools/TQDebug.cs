@@ -37,7 +37,10 @@ public static class TQDebug
     public static void LogErrorFormat(SceneObject context, string format, params object?[] args) =>
         Write(EngineLog.Error, context, format, args);
 
-    public static void LogException(Exception exception, SceneObject? context = null) => LogError(exception, context);
+    public static void LogException(Exception exception, SceneObject? context = null)
+    {
+        if (IsShow) EngineLog.Exception(exception, context);
+    }
 
     /// <summary>Assertions are never written, whatever the flag says.</summary>
     public static void LogAssertion(object? message, SceneObject? context = null) { }

@@ -56,6 +56,7 @@ public static partial class TQUtils
         (TimeType.Month, TimeType.Year) => time / MonthsPerYear,
         (TimeType.Month, TimeType.Week) => time * WeeksPerMonth,
         (TimeType.Week, TimeType.Month) => time / WeeksPerMonth,
+        (TimeType.Year, TimeType.Week) => time * WeeksInYear(),
         _ => time * MillisecondsIn(type) / MillisecondsIn(convertType) ?? -1,
     };
 
@@ -74,6 +75,13 @@ public static partial class TQUtils
     public static double TimeSecondsConvert(double time, TimeType typeConvert) => Convert(time, TimeType.Seconds, typeConvert);
 
     public static double TimeMinisecondsConvert(double time, TimeType typeConvert) => Convert(time, TimeType.Miniseconds, typeConvert);
+
+    static double WeeksInYear()
+    {
+        double weeks = (double)DayOnYear / DaysPerWeek;
+        TQDebug.Log($"=====> week= {weeks}/ {DayOnYear}");
+        return weeks;
+    }
 
     static double? MillisecondsIn(TimeType unit) => unit switch
     {

@@ -16,6 +16,9 @@ public sealed class WB_PushMoreGames : Service<WB_PushMoreGames>
     List<PromotedGame> games = [];
     Routine? rotation;
 
+    /// <summary>The running game's identifier, whose own entry the list leaves out.</summary>
+    public string IdGame { get; private set; } = "";
+
     public IReadOnlyList<string> linkApp => games.ConvertAll(game => game.Link);
     public IReadOnlyList<string> linkIcon => games.ConvertAll(game => game.Icon);
     public IReadOnlyList<string> lstNamegames => games.ConvertAll(game => game.Name);
@@ -36,6 +39,7 @@ public sealed class WB_PushMoreGames : Service<WB_PushMoreGames>
 
     public void LoadDataMoreGames()
     {
+        IdGame = Device.ApplicationId;
         if (server.Length > 0) StartTask(Download(ServiceSettings.Address(server, "/more_game/files/android.xml"), ReadList));
     }
 
@@ -104,7 +108,7 @@ public sealed class WB_PushMoreGames : Service<WB_PushMoreGames>
         var listed = PromotionList.Parse(request.Text);
         if (listed is null or []) Log.Info(" something else!");
         if (listed is null) return;
-        games = listed.FindAll(game => !game.Link.Contains(Device.ApplicationId));
+        games = listed.FindAll(game => !game.Link.Contains(IdGame));
         iconList = new Picture?[games.Count];
     }
 

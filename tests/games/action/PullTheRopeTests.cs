@@ -34,6 +34,19 @@ public class PullTheRopeTests : GameTest
     }
 
     [Fact]
+    public void APointInTheCountdownBeginsABoutThatTheEndOfTheCountdownLeavesAlone()
+    {
+        Driver.Open(MiniGameId.PullTheRope, Mode.Friend);
+        while (Scores == (0, 0)) Host.Press(Key.Space);
+        Assert.True(Host.RunUntil(() => Tug.IsPlaying, 2.1f));
+        Assert.True(Tug.popupCountDown.Object.ActiveSelf);
+
+        Host.Press(Key.Enter);
+        Host.Run(PullTheRopeTuning.SecondsAfterPoint);
+        Assert.Equal((true, PullTheRopeTuning.Step), (Tug.IsPlaying, Tug.players.pos.Y));
+    }
+
+    [Fact]
     public void TheComputerPullsAtItsPaceAndItsKeyDoesNothing()
     {
         Begin(MiniGameId.PullTheRope, Mode.Easy);

@@ -57,6 +57,29 @@ public class SumoTests : GameTest
         Assert.Equal(tasks, Census.Take().Tasks);
     }
 
+    [Fact]
+    public void AFallInTheCountdownBeginsABoutThatTheComputerPlaysAndNothingCutsShort()
+    {
+        Driver.Open(MiniGameId.Sumo, Mode.Easy);
+        while (Scores == (0, 0)) Host.Press(Key.Space);
+        Assert.False(Sumo.IsPlaying);
+
+        Assert.True(Host.RunUntil(() => Sumo.IsPlaying, 3));
+        var red = Sumo.playerRed;
+        var start = new Vector2(0, red.type.Half * SumoTuning.StartDistance);
+        bool pushedByTheComputer = false, hasMoved = false, isPutBack = false;
+        Host.RunUntil(() =>
+        {
+            pushedByTheComputer |= Sumo.playerBlue.animPlayer.IsPlaying("Attack");
+            bool atStart = red.Object.Position == start;
+            isPutBack |= hasMoved && atStart && Scores.Blue == 0;
+            hasMoved |= !atStart;
+            return false;
+        }, 3);
+        Assert.True(pushedByTheComputer);
+        Assert.False(isPutBack);
+    }
+
     void ThrowAtTheEdge(Player wrestler)
     {
         wrestler.Object.Position = new(0, wrestler.type.Half * 1.5f);

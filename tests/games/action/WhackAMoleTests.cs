@@ -50,6 +50,25 @@ public class WhackAMoleTests : GameTest
         Assert.Equal((0, 0), Scores);
     }
 
+    [Fact]
+    public void AMissShowsWhereItsOwnFingerLandedAndNowhereElse()
+    {
+        Begin(MiniGameId.WhackAMole);
+        var mole = Game.grottos.First(hole => hole.CanBeWhacked);
+        var bare = Game.grottos.First(hole => hole.type == PlayerId.None);
+        Keyboard.Press(KeyOf(mole));
+        Keyboard.Press(KeyOf(bare));
+        Host.Tick();
+        Keyboard.Release(KeyOf(mole));
+        Keyboard.Release(KeyOf(bare));
+        Host.Tick();
+
+        var miss = Assert.Single(Stage.FindAll<MissEffect>());
+        Assert.Equal(bare.Object.Position.Y, miss.Object.Position.Y, tolerance: 1);
+
+        static Key KeyOf(Grotto hole) => hole.Object.FindAll<KeyTouch>().First().Key;
+    }
+
     [Theory, InlineData(100, 0, 0, 1), InlineData(0, 100, 1, 0), InlineData(0, 0, 0, 0)]
     public void ATryOfTheComputerWhacksOneMoleAtMost(float ratioWin, float ratioLose, int red, int blue)
     {

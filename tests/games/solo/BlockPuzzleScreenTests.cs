@@ -57,6 +57,19 @@ public class BlockPuzzleScreenTests : BlockPuzzleTest
     }
 
     [Fact]
+    public void APauseInATimedGameAfterAVisitToTheMenuStillLetsTheClockGoOn()
+    {
+        Start(GameMode.TIMED);
+        Back();
+        Press("MENU", "PLAY", SelectMode.ButtonName(GameMode.TIMED));
+        Host.Run(1);
+        Assert.Equal("Paused", Back());
+        Assert.False(Play.timeSlider.IsTicking);
+        Assert.Equal("GamePlay", Back());
+        Assert.True(Play.timeSlider.IsTicking);
+    }
+
+    [Fact]
     public void AModesHelpShowsOnceAndTheBasicHelpUntilAShapeIsPickedUp()
     {
         Start(GameMode.TIMED, withHelp: true);

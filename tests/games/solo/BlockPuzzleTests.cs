@@ -136,6 +136,41 @@ public class BlockPuzzleTests : BlockPuzzleTest
     }
 
     [Fact]
+    public void TheBagHoldsEachShapeByItsWeightAndIsRefilledOnlyWhenEmpty()
+    {
+        Start();
+        Deal();
+        Tray.ActiveShapeBlockModule = new(
+            [new(4, () => Shapes.Build(4, "#"), 3), new(5, () => Shapes.Build(5, "##"), 0), new(6, () => Shapes.Build(6, "#"))]);
+        Tray.shapeBlockPoolCount = 2;
+        Tray.createShapeBlockProbabilityList();
+        Assert.Equal([4, 4, 4, 4, 4, 4, 6, 6], Tray.shapeBlockProbabilityPool.Order());
+
+        List<int> dealt = [];
+        for (int deal = 0; deal < 12; deal++)
+        {
+            var slot = Tray.ShapeContainers[0];
+            Helpers.DestroyImmediateAllChilds(slot);
+            Tray.AddRandomShapeToContainer(slot);
+            dealt.Add(slot.Children[0].Get<ShapeInfo>().ShapeID);
+        }
+        Assert.Equal([4, 4, 4, 4, 4, 4, 6, 6], dealt.Take(8).Order());
+        Assert.Equal(4, Tray.shapeBlockProbabilityPool.Count);
+    }
+
+    [Theory]
+    [InlineData(60, 100, 60)]
+    [InlineData(60, -100, 0)]
+    [InlineData(30, 1, 30)]
+    public void TheClockStartsAtAMinuteAndKeepsWithinItsBounds(int most, float added, float left)
+    {
+        var clock = new Timer_Help { imageProgress = new Image(), MaxTimeCounter = most };
+        Assert.Equal(60, clock.timeRemaining);
+        clock.AddSeconds(added);
+        Assert.Equal(left, clock.timeRemaining);
+    }
+
+    [Fact]
     public void BombsComeEverFasterAndCountMovesDown()
     {
         Assert.Equal([5, 10, 14, 18, 22, 26, 30, 33, 36, 39, 42, 45, 48, 50], Enumerable.Range(1, 51).Where(BlockPuzzleTuning.BringsBomb));

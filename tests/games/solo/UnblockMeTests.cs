@@ -91,7 +91,8 @@ public class UnblockMeTests : GameTest
         Slide("1:1");
         Game.Undo();
         Game._OnButtonHint();
-        Assert.Equal(("500443", 1, false), (Places, Level, Game.isActiveHint));
+        Game._OnButtonRePlay();
+        Assert.Equal(("500443", 1, false, false), (Places, Level, Game.isActiveHint, Game.reloadbtn.Interactable));
         Host.Run(3);
         Assert.Equal((2, 0, true), (Level, Game.TotalMove, Game.TakesMoves));
     }

@@ -3,10 +3,14 @@ namespace Pellmoor.Games.NinjaDodge;
 /// <summary>A ninja's lives: an obstacle takes one, lava takes all, and a scroll gives one.</summary>
 public sealed class LifePoint : Component
 {
+    const int DefaultLives = 5;
+
     public required Ninja ninja;
     public required AudioClip soundHit;
     public required Particles effectHit, effectScroll;
-    public int lifePoint = NinjaTuning.Lives;
+
+    /// <summary>The scene sets it to the manager's starting score, which is what the HUD shows until the first change.</summary>
+    public int lifePoint = DefaultLives;
     public float timeBlink = NinjaTuning.BlinkSeconds;
     public bool isDie;
 

@@ -32,6 +32,7 @@ public static class NinjaScene
             {
                 backgrounds = TwoTiles(() => new("Wall") { new Sprite("ninja-dodge/wall") }),
                 backgroundWidth = TileWidth,
+                scrollSpeed = NinjaTuning.WallSpeed,
             },
         };
         return new DuelScene
@@ -89,6 +90,7 @@ public static class NinjaScene
         var lives = new LifePoint
         {
             ninja = ninja,
+            lifePoint = NinjaTuning.Lives,
             soundHit = "ninja-dodge/hit",
             effectHit = Effects.Stars(),
             effectScroll = new() { Picture = "ninja-dodge/heart", Count = 7, Size = new(44, 70), Speed = new(400, 750), Drag = 4 },

@@ -3,8 +3,10 @@ namespace Pellmoor.Games.NinjaDodge;
 /// <summary>Endless tiles that scroll at a pace of their own.</summary>
 public sealed class ParallaxEffect : EndlessTiles
 {
+    const float DefaultScrollSpeed = 4;
+
     public bool isParallax;
-    public float scrollSpeed = NinjaTuning.WallSpeed;
+    public float scrollSpeed = DefaultScrollSpeed;
 
     protected override void OnFrame()
     {

@@ -32,7 +32,7 @@ public static class PingPongTuning
     public static readonly Vector3 RacketReach = new(1.35f, 6, 0.9f);
 
     /// <summary>Red always serves, so blue has the first chance to miss. Blue's racket is this much larger to even that out.</summary>
-    public const float ReceiverSize = 1.08f;
+    public const float ReceiverSize = 1.13f;
 
     /// <summary>People aim at a point this high over the middle of the net: the further out the racket, the sharper the angle.</summary>
     public const float AimHeight = 35;

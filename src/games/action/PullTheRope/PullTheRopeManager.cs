@@ -28,12 +28,15 @@ public sealed class PullTheRopeManager : DuelManager<PullTheRopeManager>
 
     protected override void OnStart() => StartTask(StartGame());
 
-    /// <summary>Pulls count during the countdown already. A bout that is won in it needs no second start.</summary>
+    /// <summary>
+    /// Pulls count during the countdown already. A point in it begins the next bout by itself, which the end of the
+    /// countdown must neither begin again nor cut short.
+    /// </summary>
     IEnumerable<Wait> StartGame()
     {
         MiniGameManager.State = GameState.Playing;
         yield return CountDown();
-        if (IsPlaying) StartTask(NextBout());
+        if (MiniGameManager.scorePlayerRed + MiniGameManager.scorePlayerBlue == 0) StartTask(NextBout());
     }
 
     IEnumerable<Wait> NextBout()

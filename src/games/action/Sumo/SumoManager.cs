@@ -21,7 +21,7 @@ public sealed class SumoManager : DuelManager<SumoManager>
 
     public void CheckWin()
     {
-        if (!EndIfReached(SumoTuning.ScoreWin)) StartTask(StartGame());
+        if (!EndIfReached(SumoTuning.ScoreWin)) StartTask(NextBout());
     }
 
     protected override void OnStart() => StartTask(StartGame());
@@ -33,13 +33,19 @@ public sealed class SumoManager : DuelManager<SumoManager>
         Feedback.PlayWithPulse(sound);
     }
 
+    /// <summary>
+    /// Pushes count during the countdown already. A fall in it begins the next bout by itself, which the end of the
+    /// countdown must not begin a second time.
+    /// </summary>
     IEnumerable<Wait> StartGame()
     {
-        if (MiniGameManager.State == GameState.Setup)
-        {
-            yield return CountDown();
-            MiniGameManager.State = GameState.Playing;
-        }
+        yield return CountDown();
+        MiniGameManager.State = GameState.Playing;
+        if (MiniGameManager.scorePlayerRed + MiniGameManager.scorePlayerBlue == 0) StartTask(NextBout());
+    }
+
+    IEnumerable<Wait> NextBout()
+    {
         yield return Wait.Seconds(SumoTuning.SecondsBeforeBout);
         playerRed.ResetPlayer();
         playerBlue.ResetPlayer();
@@ -50,6 +56,8 @@ public sealed class SumoManager : DuelManager<SumoManager>
     IEnumerable<Wait> IERunBot()
     {
         var difficultyInfor = SumoTuning.Rows.Chosen();
+        // A bout that begins in the countdown is the computer's from its end.
+        yield return Wait.Until(() => MiniGameManager.State != GameState.Setup);
         yield return Wait.Seconds(difficultyInfor.timeDelayRunBot);
         while (IsPlaying)
         {

@@ -12,17 +12,13 @@ public sealed class BeatMouseManager : DuelManager<BeatMouseManager>
     float timeCreateMouse = WhackAMoleTuning.TimeCreateMouse;
     bool isMouseRed = true;
 
-    /// <summary>Throws up earth under every finger that has just landed.</summary>
-    public void _OnEffectMiss()
+    /// <summary>Throws up earth where a finger has struck bare lawn.</summary>
+    public void _OnEffectMiss(Vector2 point)
     {
         Feedback.Play(soundMiss);
-        foreach (var touch in Fingers.Touches)
-        {
-            if (touch.Phase != TouchPhase.Began) continue;
-            var effect = effect_Miss.Spawn(effectTF);
-            effect.Position = touch.WorldPosition;
-            Delay(WhackAMoleTuning.SecondsOfMiss, effect.Recycle);
-        }
+        var effect = effect_Miss.Spawn(effectTF);
+        effect.Position = point;
+        Delay(WhackAMoleTuning.SecondsOfMiss, effect.Recycle);
     }
 
     public void AddScore(bool isPlayerRed)

@@ -30,7 +30,7 @@ public static class WhackAMoleScene
         // The holes are the lawn's children, so that the key of an empty one strikes the lawn.
         var lawn = new Widget("Lawn")
         {
-            new Button(manager._OnEffectMiss) { ClicksOnPress = true, Sinks = false },
+            new Lawn(manager),
             manager.grottos.Select(grotto => grotto.Object),
         };
         return new DuelScene

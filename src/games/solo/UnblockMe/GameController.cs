@@ -96,7 +96,8 @@ public sealed partial class GameController : Singleton<GameController>
 
     public void _OnButtonRePlay()
     {
-        if (isActiveHint) return;
+        // A cleared level is on its way to the next one, and a replay then would throw the win away.
+        if (isActiveHint || IsCleared) return;
         Feedback.Click();
         Match.ShowInterAds(ResetGame);
     }
@@ -119,6 +120,7 @@ public sealed partial class GameController : Singleton<GameController>
         }
         IsCleared = true;
         celebration.SetActive(false);
+        RefreshButtons();
         allSolvedPopup.Show();
     }
 
@@ -193,7 +195,11 @@ public sealed partial class GameController : Singleton<GameController>
         }
     }
 
-    void RefreshButtons() => (undobtn.Interactable, hintbtn.Interactable) = (CanUndo, !IsCleared && !HintMode);
+    void RefreshButtons()
+    {
+        (undobtn.Interactable, hintbtn.Interactable) = (CanUndo, !IsCleared && !HintMode);
+        if (IsCleared) reloadbtn.Interactable = false;
+    }
 
     /// <summary>A move of the history: the block, where it was before, and <see cref="TotalMove"/> when it was recorded.</summary>
     readonly record struct @blockdata(int index, Block block, int SolutionBoardNo);
