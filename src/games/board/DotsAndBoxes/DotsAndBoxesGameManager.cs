@@ -1,5 +1,6 @@
 namespace Pellmoor.Games.DotsAndBoxes;
 
+/// <summary>Who plays the second player: a person, or the computer. None until the mode is known.</summary>
 public enum GameMode { None, vsPlayer, vsCPU }
 
 /// <summary>Dots and boxes: the toss, the turns, the corridors that fill themselves, and the end.</summary>

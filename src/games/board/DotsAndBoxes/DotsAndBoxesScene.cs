@@ -71,14 +71,14 @@ public static class DotsAndBoxesScene
         };
     }
 
-    // The lines' diamonds tile the pad, so a press anywhere on it goes to the nearest line.
+    // The lines' diamonds tile the pad, so a press anywhere on it goes to the nearest line. The dashes that show where the
+    // lines go are printed on the pad.
     static LineController Line(float angle)
     {
         var stroke = new LineChild { spriteRenderer = new("dots-and-boxes/stroke") { Color = Color.Clear }, emblem = new(null) };
         return new LineController { lineChild = stroke }.On(new SceneObject("Line")
         {
             new PolygonCollider(new(-Half, 0), new(0, -Half), new(Half, 0), new(0, Half)),
-            new Sprite("dots-and-boxes/guide"),
             new SceneObject("Stroke") { stroke, stroke.spriteRenderer, stroke.emblem }.Scaled(0.25f, 1),
         }.Turned(angle));
     }

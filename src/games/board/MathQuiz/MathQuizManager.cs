@@ -2,6 +2,7 @@ using Pellmoor.Games.Shared;
 
 namespace Pellmoor.Games.MathQuiz;
 
+/// <summary>The operation of a question. Only the sum, the difference and the product are asked.</summary>
 public enum QuestionType { None, Summation, Subtraction, Multiplication, Division }
 
 /// <summary>The maths quiz. The first tap settles a question: a right answer scores, and a wrong one scores for the other side.</summary>
