@@ -51,6 +51,20 @@ public class DrawingTests : EngineTest
         Assert.True(Vector2.Distance(point, camera.WorldToScreen(onFloor)) < 0.1f);
     }
 
+    [Fact]
+    public void ARoundSolidIsPaintedAgainWhereverItMovesAndWhateverItsColour()
+    {
+        var ball = Live(new RoundSolid(new Bead(default, 1, Palette.Leaf.Main)) { Outline = 0 });
+        Assert.Equal(Palette.Leaf.Main, PixelAt(45, 80));
+        foreach (var (x, pixel) in new[] { (1.5f, 69), (1.53f, 69), (-2, 13) })
+        {
+            ball.Object.Position = new(x, 0);
+            Assert.Equal((Palette.Paper, Palette.Leaf.Main), (PixelAt(45, 80), PixelAt(pixel, 80)));
+        }
+        ball.Color = Palette.Red.Main;
+        Assert.Equal((Palette.Leaf.Main * Palette.Red.Main).ToHex(), PixelAt(13, 80).ToHex());
+    }
+
     [Theory, MemberData(nameof(PictureFolders))]
     public void EveryPictureDrawsAndHoldsNoText(string folder)
     {
@@ -64,9 +78,11 @@ public class DrawingTests : EngineTest
     static SceneObject Block(Color color, float z) =>
         Stage.Spawn(new SceneObject("Block", 0, 0, z) { new Image { Color = color, Size = new(500) } });
 
-    static Color Middle()
+    static Color Middle() => PixelAt(45, 80);
+
+    static Color PixelAt(int x, int y)
     {
         using var shot = Bitmap.Screenshot(height: 160);
-        return shot.PixelAt(45, 80);
+        return shot.PixelAt(x, y);
     }
 }

@@ -62,6 +62,13 @@ public sealed class Painter
     public void Polyline(ReadOnlySpan<Vector2> points, Color color, float width, bool closed = false) =>
         Path(points, closed, Stroke(color, width));
 
+    /// <summary>Shapes at screen coordinates, drawn through a snapshot that is painted again only when the key changes.</summary>
+    internal void Snapshot<T>(Snapshot snapshot, Rect area, int key, T state, Action<T, SKCanvas> paint)
+    {
+        Transform = Matrix3x2.Identity;
+        snapshot.Draw(canvas, windowScale, area, key, Alpha, state, paint);
+    }
+
     internal void Begin(SKCanvas target, Vector2 windowSize)
     {
         canvas = target;

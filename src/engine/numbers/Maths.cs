@@ -7,6 +7,10 @@ public static class Maths
 
     public static float Clamp01(float value) => Math.Clamp(value, 0, 1);
 
+    public static Vector2 Floor(Vector2 vector) => new(MathF.Floor(vector.X), MathF.Floor(vector.Y));
+
+    public static Vector2 Ceiling(Vector2 vector) => new(MathF.Ceiling(vector.X), MathF.Ceiling(vector.Y));
+
     public static float MoveTowards(float from, float to, float maxStep) =>
         MathF.Abs(to - from) <= maxStep ? to : from + MathF.CopySign(maxStep, to - from);
 

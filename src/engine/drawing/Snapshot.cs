@@ -1,0 +1,60 @@
+using SkiaSharp;
+
+namespace Pellmoor.Engine.Drawing;
+
+/// <summary>
+/// A drawing of many small shapes kept as one image, painted anew on the CPU only when what it shows has changed.
+/// Without a GPU, GL pays dearly for each shape and little for an image, while the CPU paints small shapes cheaply.
+/// </summary>
+internal sealed class Snapshot
+{
+    /// <summary>The pixels are kept in steps of this many, so that a drawing that grows by a pixel can keep them.</summary>
+    const int SizeStep = 16;
+    const int LargestSide = 2048;
+
+    static readonly SKPaint faded = new();
+
+    SKSurface? pixels;
+    (int Key, float Scale) paintedFor;
+
+    /// <summary>
+    /// Draws what <paramref name="paint"/> paints inside <paramref name="area"/> of the screen, painting it again when
+    /// <paramref name="key"/> or the window's scale has changed. It paints in Skia's screen coordinates, where the
+    /// screen point (x, y) is at (x, −y). Between two paintings the drawing may move by whole window pixels.
+    /// </summary>
+    public void Draw<T>(SKCanvas target, float windowScale, Rect area, int key, float alpha, T state, Action<T, SKCanvas> paint)
+    {
+        // From a whole window pixel, so that the image lands pixel for pixel.
+        var corner = Maths.Floor(area.Min * windowScale) / windowScale;
+        var needed = Vector2.Clamp(Maths.Ceiling((area.Max - corner) * windowScale / SizeStep) * SizeStep, Vector2.One, new(LargestSide));
+        if (pixels is null || pixels.Canvas.DeviceClipBounds.Width < needed.X || pixels.Canvas.DeviceClipBounds.Height < needed.Y)
+        {
+            pixels?.Dispose();
+            pixels = SKSurface.Create(new SKImageInfo((int)needed.X, (int)needed.Y, SKColorType.Bgra8888, SKAlphaType.Premul));
+            paintedFor = default;
+        }
+        var canvas = pixels.Canvas;
+        float height = canvas.DeviceClipBounds.Height / windowScale;
+        if (paintedFor != (key, windowScale))
+        {
+            canvas.ResetMatrix();
+            canvas.Clear();
+            canvas.Scale(windowScale);
+            canvas.Translate(-corner.X, corner.Y + height);
+            paint(state, canvas);
+            paintedFor = (key, windowScale);
+        }
+        faded.Color = SKColors.White.WithAlpha((byte)MathF.Round(Maths.Clamp01(alpha) * 255));
+        target.Save();
+        target.Translate(corner.X, -(corner.Y + height));
+        target.Scale(1 / windowScale);
+        pixels.Draw(target, 0, 0, faded);
+        target.Restore();
+    }
+
+    public void Release()
+    {
+        pixels?.Dispose();
+        pixels = null;
+    }
+}
