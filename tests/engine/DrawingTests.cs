@@ -65,6 +65,19 @@ public class DrawingTests : EngineTest
         Assert.Equal((Palette.Leaf.Main * Palette.Red.Main).ToHex(), PixelAt(13, 80).ToHex());
     }
 
+    [Fact]
+    public void AFlattenedObjectShowsWhatIsUnderItAsItWasUntilItIsAskedToRepaint()
+    {
+        var square = new Image { Color = Palette.Leaf.Main, Size = new(500) };
+        var flat = new Flattened { Size = new(600) };
+        Stage.Spawn(new SceneObject("Flat") { flat, new SceneObject("Square") { square } });
+        Assert.Equal(Palette.Leaf.Main, Middle());
+        square.Color = Palette.Red.Main;
+        Assert.Equal(Palette.Leaf.Main, Middle());
+        flat.Repaint();
+        Assert.Equal(Palette.Red.Main, Middle());
+    }
+
     [Theory, MemberData(nameof(PictureFolders))]
     public void EveryPictureDrawsAndHoldsNoText(string folder)
     {

@@ -78,6 +78,16 @@ public sealed class Painter
         Transform = Matrix3x2.Identity;
     }
 
+    /// <summary>Begins on a canvas whose matrix already takes Skia's screen coordinates to its pixels.</summary>
+    internal void BeginOn(SKCanvas target)
+    {
+        canvas = target;
+        var m = target.TotalMatrix;
+        windowScale = m.ScaleX;
+        screenToWindow = new(m.ScaleX, m.SkewY, -m.SkewX, -m.ScaleY, m.TransX, m.TransY);
+        Transform = Matrix3x2.Identity;
+    }
+
     internal void Clear(Color color) => canvas.Clear(color.ToSkia());
 
     internal void PushClip(Rect area)

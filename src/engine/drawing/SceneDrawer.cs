@@ -7,8 +7,8 @@ internal static class SceneDrawer
 {
     const int LayerSpan = 100_000;
 
-    static readonly Painter painter = new();
-    static readonly List<Item> items = [];
+    static readonly Painter painter = new(), flatPainter = new();
+    static readonly List<Item> items = [], flatItems = [];
 
     public static void Draw(SKCanvas target, Vector2 windowSize)
     {
@@ -26,33 +26,52 @@ internal static class SceneDrawer
 
     static void DrawWorld(Camera camera)
     {
-        for (int i = 0; i < Stage.Loaded.Count; i++) Collect(Stage.Loaded[i].Root, camera, 0, 1, null);
-        items.Sort(static (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order)
+        for (int i = 0; i < Stage.Loaded.Count; i++) Collect(items, Stage.Loaded[i].Root, camera, 0, 1, null);
+        DrawItems(painter, items, camera);
+    }
+
+    /// <summary>Draws the world under a flattened node onto a canvas of its own, whose matrix places the screen.</summary>
+    internal static void DrawFlattened(SceneObject top, SKCanvas target)
+    {
+        if (Camera.Main is not { } camera) return;
+        flatPainter.BeginOn(target);
+        Collect(flatItems, top, camera, 0, 1, null, isTop: true);
+        DrawItems(flatPainter, flatItems, camera);
+    }
+
+    static void DrawItems(Painter with, List<Item> list, Camera camera)
+    {
+        list.Sort(static (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order)
             : a.Depth != b.Depth ? b.Depth.CompareTo(a.Depth) : a.Index.CompareTo(b.Index));
-        foreach (var item in items)
+        foreach (var item in list)
         {
             if (item.Depth <= 0 && item.Renderer is not Solid) continue;
             float scale = camera.PixelsPerUnitAt(item.Depth) / Screen.PixelsPerUnit;
-            Aim(item.Pose, camera.WorldToScreen(item.Pose.Translation), scale, item.Alpha);
-            Render(item.Renderer);
+            Aim(with, item.Pose, camera.WorldToScreen(item.Pose.Translation), scale, item.Alpha);
+            Render(with, item.Renderer);
         }
-        items.Clear();
+        list.Clear();
     }
 
-    static void Collect(SceneObject node, Camera camera, int order, float alpha, Matrix4x4? smoothing)
+    /// <summary>Gathers what is to be drawn under a node; the renderers under a <see cref="Flattened"/> are its own to draw.</summary>
+    static void Collect(List<Item> into, SceneObject node, Camera camera, int order, float alpha, Matrix4x4? smoothing, bool isTop = false)
     {
-        alpha *= node.Alpha;
+        // The top of a flattened drawing brings its own order and opacity to the drawing as a whole.
+        alpha *= isTop ? 1 : node.Alpha;
         if (!node.IsActive || alpha <= 0 || node.Find<Canvas>() is not null) return;
-        order += node.Order;
+        order += isTop ? 0 : node.Order;
         smoothing = node.Find<Body>()?.Smoothing ?? smoothing;
+        bool isFlattened = !isTop && node.Find<Flattened>() is { IsRunning: true };
         for (int i = 0; i < node.Components.Count; i++)
         {
-            if (node.Components[i] is not Renderer { IsRunning: true } renderer) continue;
+            if (node.Components[i] is not Renderer { IsRunning: true } renderer || isTop && renderer is Flattened) continue;
+            if (isFlattened && renderer is not Flattened) continue;
             var pose = smoothing is { } correction ? node.WorldMatrix * correction : node.WorldMatrix;
             int place = (int)renderer.DrawLayer * LayerSpan + order + renderer.Order;
-            items.Add(new(renderer, pose, alpha, place, camera.DepthOf(pose.Translation), items.Count));
+            into.Add(new(renderer, pose, alpha, place, camera.DepthOf(pose.Translation), into.Count));
         }
-        for (int i = 0; i < node.Children.Count; i++) Collect(node.Children[i], camera, order, alpha, smoothing);
+        if (isFlattened) return;
+        for (int i = 0; i < node.Children.Count; i++) Collect(into, node.Children[i], camera, order, alpha, smoothing);
     }
 
     static void DrawWidget(SceneObject node, float alpha)
@@ -63,7 +82,7 @@ internal static class SceneDrawer
         {
             if (node.Components[i] is not Renderer { IsRunning: true } renderer) continue;
             AimAtCanvas(node, alpha);
-            Render(renderer);
+            Render(painter, renderer);
         }
         var clip = node is Widget { ClipsChildren: true } widget ? widget : null;
         if (clip is not null)
@@ -76,19 +95,19 @@ internal static class SceneDrawer
     }
 
     static void AimAtCanvas(SceneObject node, float alpha) =>
-        Aim(node.WorldMatrix, Screen.FromCanvas(node.Position), Screen.PixelsPerUnit / Canvas.PixelsPerUnit, alpha);
+        Aim(painter, node.WorldMatrix, Screen.FromCanvas(node.Position), Screen.PixelsPerUnit / Canvas.PixelsPerUnit, alpha);
 
-    static void Aim(in Matrix4x4 pose, Vector2 origin, float scale, float alpha)
+    static void Aim(Painter with, in Matrix4x4 pose, Vector2 origin, float scale, float alpha)
     {
-        (painter.Pose, painter.Alpha) = (pose, alpha);
-        painter.Transform = new(pose.M11 * scale, pose.M12 * scale, pose.M21 * scale, pose.M22 * scale, origin.X, origin.Y);
+        (with.Pose, with.Alpha) = (pose, alpha);
+        with.Transform = new(pose.M11 * scale, pose.M12 * scale, pose.M21 * scale, pose.M22 * scale, origin.X, origin.Y);
     }
 
-    static void Render(Renderer renderer)
+    static void Render(Painter with, Renderer renderer)
     {
         try
         {
-            renderer.Render(painter);
+            renderer.Render(with);
         }
         catch (Exception error)
         {

@@ -15,6 +15,7 @@ internal sealed class Snapshot
     static readonly SKPaint faded = new();
 
     SKSurface? pixels;
+    SKImage? image;
     (int Key, float Scale) paintedFor;
 
     /// <summary>
@@ -29,32 +30,36 @@ internal sealed class Snapshot
         var needed = Vector2.Clamp(Maths.Ceiling((area.Max - corner) * windowScale / SizeStep) * SizeStep, Vector2.One, new(LargestSide));
         if (pixels is null || pixels.Canvas.DeviceClipBounds.Width < needed.X || pixels.Canvas.DeviceClipBounds.Height < needed.Y)
         {
-            pixels?.Dispose();
+            Release();
             pixels = SKSurface.Create(new SKImageInfo((int)needed.X, (int)needed.Y, SKColorType.Bgra8888, SKAlphaType.Premul));
             paintedFor = default;
         }
         var canvas = pixels.Canvas;
         float height = canvas.DeviceClipBounds.Height / windowScale;
-        if (paintedFor != (key, windowScale))
+        if (paintedFor != (key, windowScale) || image is null)
         {
+            // Let go of the last image first, or painting would copy its pixels.
+            image?.Dispose();
             canvas.ResetMatrix();
             canvas.Clear();
             canvas.Scale(windowScale);
             canvas.Translate(-corner.X, corner.Y + height);
             paint(state, canvas);
-            paintedFor = (key, windowScale);
+            // One image for as long as the painting holds, so that GL keeps its texture instead of loading it every frame.
+            (image, paintedFor) = (pixels.Snapshot(), (key, windowScale));
         }
         faded.Color = SKColors.White.WithAlpha((byte)MathF.Round(Maths.Clamp01(alpha) * 255));
         target.Save();
         target.Translate(corner.X, -(corner.Y + height));
         target.Scale(1 / windowScale);
-        pixels.Draw(target, 0, 0, faded);
+        target.DrawImage(image, 0, 0, SKSamplingOptions.Default, faded);
         target.Restore();
     }
 
     public void Release()
     {
+        image?.Dispose();
         pixels?.Dispose();
-        pixels = null;
+        (image, pixels) = (null, null);
     }
 }

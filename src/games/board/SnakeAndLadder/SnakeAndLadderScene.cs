@@ -30,8 +30,9 @@ public static class SnakeAndLadderScene
             World =
             [
                 new("Clearing") { ground, new Sprite("snake-and-ladder/board") },
-                new("Squares") { manager.listBlock.Select(square => square.Object) },
+                Track.Board(manager.listBlock),
                 Track.SnakesAndLadders(),
+                Track.Numbers(manager.listBlock),
                 new("Start sign", Track.Start + new Vector2(SnakeAndLadderTuning.SecondPieceOffset / 2, 0)) { Text.Outlined("START", 48) },
                 manager.posStart,
             ],

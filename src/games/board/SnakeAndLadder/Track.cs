@@ -9,6 +9,7 @@ static class Track
 
     static readonly Vector2 squarePixels = new(124, 112);
     static readonly Vector2 pitch = squarePixels / Screen.PixelsPerUnit;
+    static readonly Vector2 boardPixels = squarePixels * new Vector2(Columns, Rows + 1);
     static readonly Vector2 numberCorner = pitch * new Vector2(-0.26f, 0.27f);
     static readonly Hue[] snakeHues = [Palette.Leaf, Palette.Plum, Palette.Sun];
 
@@ -53,12 +54,24 @@ static class Track
             _ => number % 2 == 0 ? Palette.Wood.Light : Palette.Paper,
         };
         square._Init(number, color, Palette.Ink);
-        return square.On(new SceneObject($"Square {number}", PlaceOf(number))
-        {
-            tile,
-            new SceneObject("Number", numberCorner) { text }.Ordered(NumberOrder),
-        });
+        // The number stands apart from its square, among the numbers that are drawn over the snakes.
+        _ = new SceneObject($"Number {number}", PlaceOf(number) + numberCorner) { text };
+        return square.On(new SceneObject($"Square {number}", PlaceOf(number)) { tile });
     }
+
+    /// <summary>The squares, drawn as one picture under the snakes and ladders.</summary>
+    public static SceneObject Board(IEnumerable<BaseBlock> squares) => new("Squares")
+    {
+        new Flattened { Size = boardPixels },
+        squares.Select(square => square.Object),
+    };
+
+    /// <summary>The squares' numbers, drawn as one picture over the snakes and ladders, so that none is hidden.</summary>
+    public static SceneObject Numbers(IEnumerable<BaseBlock> squares) => new SceneObject("Numbers")
+    {
+        new Flattened { Size = boardPixels },
+        squares.Select(square => square.txtNumber.Object),
+    }.Ordered(NumberOrder);
 
     static SceneObject Snake(int head, int tail, Hue hue) => new SceneObject("Snake")
     {
