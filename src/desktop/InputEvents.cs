@@ -6,12 +6,12 @@ static class InputEvents
     const long MouseFinger = -1;
 
     /// <summary>
-    /// No hand lifts a button and presses it again this quickly. Under some window managers each click arrives twice,
-    /// which would flip a switch and flip it back.
+    /// No hand lifts a button and presses it again on the same spot this quickly. Under some window managers each click
+    /// arrives twice, which would flip a switch and flip it back.
     /// </summary>
     const ulong EchoNanoseconds = 5_000_000;
 
-    static ulong mouseLiftedAt;
+    static (ulong Time, Vector2 Point) mouseLifted;
     static bool isEcho;
 
     public static void Pass(in SDL_Event e, Vector2 windowSize)
@@ -66,12 +66,12 @@ static class InputEvents
     {
         if (button.down)
         {
-            isEcho = button.timestamp - mouseLiftedAt < EchoNanoseconds;
+            isEcho = button.timestamp - mouseLifted.Time < EchoNanoseconds && point == mouseLifted.Point;
             if (!isEcho) Fingers.Press(MouseFinger, point);
             return;
         }
         if (!isEcho) Fingers.Lift(MouseFinger);
-        mouseLiftedAt = button.timestamp;
+        mouseLifted = (button.timestamp, point);
     }
 
     static Key KeyAt(SDL_Scancode position) => position == SDL_Scancode.SDL_SCANCODE_KP_ENTER ? Key.Enter : (Key)position;
