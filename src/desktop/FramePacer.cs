@@ -5,16 +5,16 @@ namespace Pellmoor.Desktop;
 /// <summary>Holds the loop to the target frame rate on any monitor, because some rules count frames.</summary>
 sealed class FramePacer
 {
-    const int MinimisedFrameRate = 10;
+    const int OutOfSightFrameRate = 10;
 
     readonly Stopwatch clock = Stopwatch.StartNew();
     TimeSpan due;
     TimeSpan lastFrame;
 
     /// <summary>Sleeps until the next frame is due, and gives the seconds since the last one.</summary>
-    public float WaitForFrame(bool isMinimised)
+    public float WaitForFrame(bool isOutOfSight)
     {
-        var period = TimeSpan.FromSeconds(1.0 / (isMinimised ? MinimisedFrameRate : Time.TargetFrameRate));
+        var period = TimeSpan.FromSeconds(1.0 / (isOutOfSight ? OutOfSightFrameRate : Time.TargetFrameRate));
         due += period;
         var early = due - clock.Elapsed;
         if (early > TimeSpan.Zero) SDL_DelayNS((ulong)early.TotalNanoseconds);

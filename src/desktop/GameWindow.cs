@@ -10,6 +10,10 @@ public sealed unsafe class GameWindow : IDisposable
     const float ShareOfDisplay = 0.92f;
     const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 
+    // Some desktops never call a window minimised, only hidden or covered; none of the three is worth drawing.
+    const SDL_WindowFlags OutOfSight =
+        SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_OCCLUDED;
+
     SDL_Window* window;
     SDL_GLContextState* glContext;
     GlTarget? gl;
@@ -28,7 +32,8 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowMinimumSize(window, WidthFor(SmallestHeight), SmallestHeight);
     }
 
-    public bool IsMinimised => SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
+    /// <summary>Minimised, hidden or wholly covered, so that nothing drawn would be seen.</summary>
+    public bool IsOutOfSight => (SDL_GetWindowFlags(window) & OutOfSight) != 0;
 
     public void ReadEvents()
     {

@@ -5,6 +5,15 @@ static class InputEvents
 {
     const long MouseFinger = -1;
 
+    /// <summary>
+    /// No hand lifts a button and presses it again on the same spot this quickly. Under some window managers each click
+    /// arrives twice, which would flip a switch and flip it back.
+    /// </summary>
+    const ulong EchoNanoseconds = 5_000_000;
+
+    static (ulong Time, Vector2 Point) mouseLifted;
+    static bool isEcho;
+
     public static void Pass(in SDL_Event e, Vector2 windowSize)
     {
         switch (e.Type)
@@ -32,8 +41,7 @@ static class InputEvents
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
                 when e.button.which != SDL_TOUCH_MOUSEID && e.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                if (e.button.down) Fingers.Press(MouseFinger, OnScreen(e.button.x, e.button.y));
-                else Fingers.Lift(MouseFinger);
+                PassButton(e.button, OnScreen(e.button.x, e.button.y));
                 break;
 
             case SDL_EventType.SDL_EVENT_FINGER_DOWN
@@ -52,6 +60,18 @@ static class InputEvents
         }
 
         Vector2 OnScreen(float x, float y) => Screen.FromWindow(new(x, y), windowSize);
+    }
+
+    static void PassButton(in SDL_MouseButtonEvent button, Vector2 point)
+    {
+        if (button.down)
+        {
+            isEcho = button.timestamp - mouseLifted.Time < EchoNanoseconds && point == mouseLifted.Point;
+            if (!isEcho) Fingers.Press(MouseFinger, point);
+            return;
+        }
+        if (!isEcho) Fingers.Lift(MouseFinger);
+        mouseLifted = (button.timestamp, point);
     }
 
     static Key KeyAt(SDL_Scancode position) => position == SDL_Scancode.SDL_SCANCODE_KP_ENTER ? Key.Enter : (Key)position;

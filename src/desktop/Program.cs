@@ -33,6 +33,7 @@ static class Program
         using var speakers = Speakers.Open();
         using var onTerminate = QuitOn(PosixSignal.SIGTERM);
         using var onInterrupt = QuitOn(PosixSignal.SIGINT);
+        using var onHangUp = QuitOn(PosixSignal.SIGHUP);
 
         Runtime.Start(DesktopHost.Create(dataFolder, speakers?.Mixer));
         try
@@ -51,10 +52,10 @@ static class Program
         var pacer = new FramePacer();
         for (bool isFirstFrame = true; !Runtime.QuitRequested; isFirstFrame = false)
         {
-            float seconds = pacer.WaitForFrame(window.IsMinimised);
+            float seconds = pacer.WaitForFrame(window.IsOutOfSight);
             window.ReadEvents();
             Runtime.Tick(seconds);
-            if (!window.IsMinimised) window.Draw();
+            if (!window.IsOutOfSight) window.Draw();
             if (isFirstFrame) window.SetIcon("ui/app-icon");
         }
     }

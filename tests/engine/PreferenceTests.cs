@@ -65,6 +65,22 @@ public sealed class PreferenceTests : IDisposable
     }
 
     [Fact]
+    public void AFullDiskKeepsNoHalfWrittenFileAndASaveAtExitTriesAgain()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        File.WriteAllText(folder["preferences.json"], "{\"score\": 1}");
+        File.CreateSymbolicLink(folder["preferences.json.new"], "/dev/full");
+        Start();
+        Preferences.SetInt("score", 2);
+        Preferences.Save();
+        Runtime.Stop();
+        Assert.False(File.Exists(folder["preferences.json.new"]));
+        Assert.Single(File.ReadAllLines(folder["game.log"]), line => line.Contains("could not be saved"));
+        Start();
+        Assert.Equal(2, Preferences.GetInt("score"));
+    }
+
+    [Fact]
     public void TheLogFileStaysWithinItsCapAndHoldsNoChatter()
     {
         Start();

@@ -13,6 +13,9 @@ internal sealed class PreferenceFile(string folder)
     KeyValuePair<string, object>[]? unsaved;
     bool mustNotOverwrite;
 
+    /// <summary>Where a write goes until it is whole and can be renamed over the old file.</summary>
+    string PartialPath => path + ".new";
+
     public Dictionary<string, object> Read()
     {
         if (!File.Exists(path)) return [];
@@ -70,18 +73,32 @@ internal sealed class PreferenceFile(string folder)
         try
         {
             Directory.CreateDirectory(folder);
-            using (var stream = File.Create(path + ".new"))
+            using (var stream = File.Create(PartialPath))
             {
                 WriteJson(stream, entries);
                 stream.Flush(flushToDisk: true);
             }
-            File.Move(path + ".new", path, overwrite: true);
+            File.Move(PartialPath, path, overwrite: true);
             unsaved = null;
         }
         catch (Exception error) when (IsDiskFault(error))
         {
+            DeletePartialWrite();
             if (!hasWarned) Log.Warning($"The preferences could not be saved: {error.Message}");
             (hasWarned, unsaved) = (true, entries);
+        }
+    }
+
+    // On a full disk the half-written copy holds the last free bytes, which the log and the next try need.
+    void DeletePartialWrite()
+    {
+        try
+        {
+            File.Delete(PartialPath);
+        }
+        catch (Exception error) when (IsDiskFault(error))
+        {
+            // Whatever stands there, the next write replaces it or fails the same way.
         }
     }
 
