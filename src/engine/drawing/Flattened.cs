@@ -8,8 +8,6 @@ namespace Pellmoor.Engine.Drawing;
 /// </summary>
 public sealed class Flattened : Renderer
 {
-    const float KeySteps = 2;
-
     readonly Snapshot snapshot = new();
     int version;
 
@@ -22,9 +20,7 @@ public sealed class Flattened : Renderer
     protected override void Draw(Painter painter)
     {
         var area = Rect.Around(new Vector2(painter.Transform.M31, painter.Transform.M32), Size);
-        var offset = area.Min - Maths.Floor(area.Min);
-        int key = HashCode.Combine(version, MathF.Round(offset.X * KeySteps), MathF.Round(offset.Y * KeySteps));
-        painter.Snapshot(snapshot, area, key, Object, static (top, canvas) => SceneDrawer.DrawFlattened(top, canvas));
+        painter.Snapshot(snapshot, area, version, Object, static (top, canvas) => SceneDrawer.DrawFlattened(top, canvas));
     }
 
     protected override void OnDestroy() => snapshot.Release();

@@ -54,11 +54,10 @@ public sealed class RoundSolid(params Bead[] beads) : Solid
 
     protected override void OnDestroy() => snapshot.Release();
 
-    /// <summary>What the snapshot shows, to half a pixel: the same for a solid at rest, or one that has moved by whole pixels.</summary>
+    /// <summary>What the snapshot shows, to half a pixel and measured from its corner, so that a solid at rest keeps it.</summary>
     int KeyOf(Vector2 corner)
     {
         var key = new HashCode();
-        key.Add(Quantise(corner - Maths.Floor(corner)));
         key.Add(Outline);
         foreach (var bead in seen) Add(bead.Centre, bead.Radius, bead.Color);
         for (int i = 0; i < markCount; i++) Add(marks[i].Centre, marks[i].Radius, marks[i].Color);

@@ -12,21 +12,25 @@ internal sealed class Snapshot
     const int SizeStep = 16;
     const int LargestSide = 2048;
 
+    /// <summary>Where the drawing lies between window pixels counts to this fraction of a pixel.</summary>
+    const float OffsetSteps = 4;
+
     static readonly SKPaint faded = new();
 
     SKSurface? pixels;
     SKImage? image;
-    (int Key, float Scale) paintedFor;
+    (int Key, float Scale, Vector2 Offset) paintedFor;
 
     /// <summary>
     /// Draws what <paramref name="paint"/> paints inside <paramref name="area"/> of the screen, painting it again when
     /// <paramref name="key"/> or the window's scale has changed. It paints in Skia's screen coordinates, where the
-    /// screen point (x, y) is at (x, −y). Between two paintings the drawing may move by whole window pixels.
+    /// screen point (x, y) is at (x, −y). A drawing that has only moved by whole window pixels keeps its painting.
     /// </summary>
     public void Draw<T>(SKCanvas target, float windowScale, Rect area, int key, float alpha, T state, Action<T, SKCanvas> paint)
     {
         // From a whole window pixel, so that the image lands pixel for pixel.
         var corner = Maths.Floor(area.Min * windowScale) / windowScale;
+        var offset = Vector2.Round((area.Min - corner) * windowScale * OffsetSteps);
         var needed = Vector2.Clamp(Maths.Ceiling((area.Max - corner) * windowScale / SizeStep) * SizeStep, Vector2.One, new(LargestSide));
         if (pixels is null || pixels.Canvas.DeviceClipBounds.Width < needed.X || pixels.Canvas.DeviceClipBounds.Height < needed.Y)
         {
@@ -36,7 +40,7 @@ internal sealed class Snapshot
         }
         var canvas = pixels.Canvas;
         float height = canvas.DeviceClipBounds.Height / windowScale;
-        if (paintedFor != (key, windowScale) || image is null)
+        if (paintedFor != (key, windowScale, offset) || image is null)
         {
             // Let go of the last image first, or painting would copy its pixels.
             image?.Dispose();
@@ -46,7 +50,7 @@ internal sealed class Snapshot
             canvas.Translate(-corner.X, corner.Y + height);
             paint(state, canvas);
             // One image for as long as the painting holds, so that GL keeps its texture instead of loading it every frame.
-            (image, paintedFor) = (pixels.Snapshot(), (key, windowScale));
+            (image, paintedFor) = (pixels.Snapshot(), (key, windowScale, offset));
         }
         faded.Color = SKColors.White.WithAlpha((byte)MathF.Round(Maths.Clamp01(alpha) * 255));
         target.Save();
