@@ -20,6 +20,9 @@ public abstract class DuelManager<T> : Singleton<T> where T : DuelManager<T>
     public bool IsOver => MiniGameManager.State == GameState.End;
     public bool IsVsBot => !MiniGameManager.is2Player;
 
+    /// <summary>Whether neither side has scored yet: in games that take input during the countdown, a point may come first.</summary>
+    public bool IsScoreless => MiniGameManager.scorePlayerRed + MiniGameManager.scorePlayerBlue == 0;
+
     /// <summary>Shows the countdown, and gives the wait for its end.</summary>
     protected Wait CountDown()
     {

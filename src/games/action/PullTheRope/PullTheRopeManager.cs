@@ -36,14 +36,14 @@ public sealed class PullTheRopeManager : DuelManager<PullTheRopeManager>
     {
         MiniGameManager.State = GameState.Playing;
         yield return CountDown();
-        if (MiniGameManager.scorePlayerRed + MiniGameManager.scorePlayerBlue == 0) StartTask(NextBout());
+        if (IsScoreless) StartTask(NextBout());
     }
 
     IEnumerable<Wait> NextBout()
     {
         MiniGameManager.State = GameState.Setup;
         StopBot();
-        if (MiniGameManager.scorePlayerRed + MiniGameManager.scorePlayerBlue > 0)
+        if (!IsScoreless)
             yield return Wait.Seconds(PullTheRopeTuning.SecondsAfterPoint);
         players.ResetPlayers();
         milestoneRed.ResetMilestone();

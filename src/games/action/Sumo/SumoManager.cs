@@ -41,7 +41,7 @@ public sealed class SumoManager : DuelManager<SumoManager>
     {
         yield return CountDown();
         MiniGameManager.State = GameState.Playing;
-        if (MiniGameManager.scorePlayerRed + MiniGameManager.scorePlayerBlue == 0) StartTask(NextBout());
+        if (IsScoreless) StartTask(NextBout());
     }
 
     IEnumerable<Wait> NextBout()
