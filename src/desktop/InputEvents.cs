@@ -3,17 +3,6 @@ namespace Pellmoor.Desktop;
 /// <summary>Hands SDL's events to the engine. The mouse is one finger.</summary>
 static class InputEvents
 {
-    const long MouseFinger = -1;
-
-    /// <summary>
-    /// No hand lifts a button and presses it again on the same spot this quickly. Under some window managers each click
-    /// arrives twice, which would flip a switch and flip it back.
-    /// </summary>
-    const ulong EchoNanoseconds = 5_000_000;
-
-    static (ulong Time, Vector2 Point) mouseLifted;
-    static bool isEcho;
-
     public static void Pass(in SDL_Event e, Vector2 windowSize)
     {
         switch (e.Type)
@@ -36,12 +25,12 @@ static class InputEvents
 
             // A touch also arrives as a mouse event, which would make it two fingers.
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION when e.motion.which != SDL_TOUCH_MOUSEID:
-                Fingers.Hover(OnScreen(e.motion.x, e.motion.y));
-                Fingers.Move(MouseFinger, OnScreen(e.motion.x, e.motion.y));
+                Mouse.Move(OnScreen(e.motion.x, e.motion.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
                 when e.button.which != SDL_TOUCH_MOUSEID && e.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                PassButton(e.button, OnScreen(e.button.x, e.button.y));
+                if (e.button.down) Mouse.Press(OnScreen(e.button.x, e.button.y));
+                else Mouse.Lift(OnScreen(e.button.x, e.button.y));
                 break;
 
             case SDL_EventType.SDL_EVENT_FINGER_DOWN
@@ -60,18 +49,6 @@ static class InputEvents
         }
 
         Vector2 OnScreen(float x, float y) => Screen.FromWindow(new(x, y), windowSize);
-    }
-
-    static void PassButton(in SDL_MouseButtonEvent button, Vector2 point)
-    {
-        if (button.down)
-        {
-            isEcho = button.timestamp - mouseLifted.Time < EchoNanoseconds && point == mouseLifted.Point;
-            if (!isEcho) Fingers.Press(MouseFinger, point);
-            return;
-        }
-        if (!isEcho) Fingers.Lift(MouseFinger);
-        mouseLifted = (button.timestamp, point);
     }
 
     static Key KeyAt(SDL_Scancode position) => position == SDL_Scancode.SDL_SCANCODE_KP_ENTER ? Key.Enter : (Key)position;

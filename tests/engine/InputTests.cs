@@ -33,6 +33,28 @@ public class InputTests : EngineTest
     }
 
     [Fact]
+    public void AClickRepeatedBeforeItsLiftShowsIsOneClickButAQuickSecondClickIsTwo()
+    {
+        var point = Screen.PointOf(ButtonAt("button", 0));
+        void Click()
+        {
+            Mouse.Press(point);
+            Mouse.Lift(point);
+        }
+
+        // A window manager's copy comes in the same batch of events as the click, or in the next.
+        Click();
+        Click();
+        Host.Tick();
+        Click();
+        Host.Run(0.1f);
+        Assert.Equal(["button"], clicks);
+        Click();
+        Host.Run(0.1f);
+        Assert.Equal(["button", "button"], clicks);
+    }
+
+    [Fact]
     public void AKeyIsAFingerButNotWhenRepeatedOrCovered()
     {
         ButtonAt("button", 0).Add(new KeyTouch(Key.Space));
