@@ -1,6 +1,6 @@
 namespace Pellmoor.Games.BlockPuzzle;
 
-/// <summary>The main menu, and the questions that it asks.</summary>
+/// <summary>The main menu and the choice of mode.</summary>
 static class MenuLayout
 {
     public static Widget MainMenu()
@@ -9,7 +9,7 @@ static class MenuLayout
         return new(ScreenNames.MainMenu)
         {
             menu,
-            Furniture.Coins(-220, 580),
+            Furniture.Coins(-220, Furniture.TopRow),
             new Widget("Title", 0, 410, 620, 170)
             {
                 Toybox.Slab(Palette.Plum.Main),
@@ -29,15 +29,6 @@ static class MenuLayout
         var screen = new SelectMode { mainContent = new SceneObject("Modes", 0, (modes.Length - 1) * Pitch / 2 - 18) };
         foreach (var (row, mode) in modes.Index()) screen.mainContent.Add(ModeButton(mode, screen).At(0, -row * Pitch));
         return Furniture.Popup(ScreenNames.SelectMode, screen, "MODE", 920, screen.OnCloseButtonPressed, screen.mainContent);
-    }
-
-    public static Widget QuitConfirmation()
-    {
-        var screen = new QuitconfirmGame();
-        return Furniture.Popup(ScreenNames.Quit, screen, "QUIT?", 500, close: null,
-            Furniture.Words("This closes Pellmoor.", 125, 80),
-            Furniture.Button("STAY", Palette.Leaf, -5, screen.OnStayButtonPressed),
-            Furniture.Button("QUIT", Palette.Red, -138, screen.OnQuitButtonPressed));
     }
 
     static SceneObject Options()
