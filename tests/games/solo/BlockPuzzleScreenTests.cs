@@ -34,7 +34,8 @@ public class BlockPuzzleScreenTests : BlockPuzzleTest
             Assert.Equal("MainScreen", Back());
         }
         Assert.Equal("0", Stage.FindAll<CoinBalance>().Single().txtCoinBalance.Value);
-        Host.Press(Keyboard.Back);
+        Assert.Equal(["Quit-Confirm-Game", "MainScreen", "Quit-Confirm-Game"], [Back(), Back(), Back()]);
+        Press("LEAVE");
         AssertHome();
     }
 
@@ -43,6 +44,7 @@ public class BlockPuzzleScreenTests : BlockPuzzleTest
     [InlineData("Paused")]
     [InlineData("MainScreen")]
     [InlineData("SelectMode")]
+    [InlineData("Quit-Confirm-Game")]
     [InlineData("Settings")]
     [InlineData("SelectLanguage")]
     [InlineData("GameOver")]
@@ -146,6 +148,10 @@ public class BlockPuzzleScreenTests : BlockPuzzleTest
             case "GameOver": EndAGame(); break;
             case "Help-TimeMode": Start(GameMode.TIMED, withHelp: true); break;
             case "Help-Classic": Start(withHelp: true); break;
+            case "Quit-Confirm-Game":
+                Reach("MainScreen");
+                Back();
+                break;
             case SaveMe:
                 Start(GameMode.BLAST);
                 Deal("##");

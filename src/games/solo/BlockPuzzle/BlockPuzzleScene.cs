@@ -20,6 +20,7 @@ public static class BlockPuzzleScene
             playLayer = playLayer,
             mainMenu = Closed(MenuLayout.MainMenu()),
             selectModeScreen = Closed(MenuLayout.ModeSelection(modes)),
+            quitConfirmGameScreen = Closed(MenuLayout.QuitConfirmation()),
             settingsScreen = Closed(SettingsLayout.Switches()),
             selectLanguageScreen = Closed(SettingsLayout.Languages()),
             pauseSceen = Closed(PlayPopups.Pause()),

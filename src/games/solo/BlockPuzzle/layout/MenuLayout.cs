@@ -1,6 +1,6 @@
 namespace Pellmoor.Games.BlockPuzzle;
 
-/// <summary>The main menu and the choice of mode.</summary>
+/// <summary>The main menu, and the questions that it asks.</summary>
 static class MenuLayout
 {
     public static Widget MainMenu()
@@ -29,6 +29,16 @@ static class MenuLayout
         var screen = new SelectMode { mainContent = new SceneObject("Modes", 0, (modes.Length - 1) * Pitch / 2 - 18) };
         foreach (var (row, mode) in modes.Index()) screen.mainContent.Add(ModeButton(mode, screen).At(0, -row * Pitch));
         return Furniture.Popup(ScreenNames.SelectMode, screen, "MODE", 920, screen.OnCloseButtonPressed, screen.mainContent);
+    }
+
+    /// <summary>Behind the main menu is the collection, never the desktop: leaving the puzzle leads home.</summary>
+    public static Widget QuitConfirmation()
+    {
+        var screen = new QuitconfirmGame();
+        return Furniture.Popup(ScreenNames.Quit, screen, "LEAVE?", 500, close: null,
+            Furniture.Words("Back to the shelves.", 125, 80),
+            Furniture.Button("STAY", Palette.Leaf, -5, screen.OnStayButtonPressed),
+            Furniture.Button("LEAVE", Palette.Red, -138, screen.OnQuitButtonPressed));
     }
 
     static SceneObject Options()

@@ -4,7 +4,7 @@ namespace Pellmoor.Games.BlockPuzzle;
 public static class ScreenNames
 {
     public const string GamePlay = "GamePlay", Paused = "Paused", GameOver = "GameOver";
-    public const string MainMenu = "MainScreen", SelectMode = "SelectMode";
+    public const string MainMenu = "MainScreen", SelectMode = "SelectMode", Quit = "Quit-Confirm-Game";
     public const string Settings = "Settings", SelectLanguage = "SelectLanguage";
     public const string BasicHelp = "Help-Classic", TimeHelp = "Help-TimeMode", BombHelp = "Help-Bomb-Mode";
     public const string AdvanceHelp = "Help-Advance-Mode";
@@ -14,7 +14,7 @@ public static class ScreenNames
 public sealed class StackManager : Singleton<StackManager>
 {
     public required SceneObject mainMenu, selectModeScreen, settingsScreen, selectLanguageScreen;
-    public required SceneObject pauseSceen, gameOverScreen;
+    public required SceneObject pauseSceen, gameOverScreen, quitConfirmGameScreen;
     public required PopupBase popupSaveMe;
 
     /// <summary>Holds the play screen behind all others, so that a popup can be seen closing over a new game.</summary>
@@ -47,8 +47,8 @@ public sealed class StackManager : Singleton<StackManager>
             case ScreenNames.GamePlay when !popupSaveMe.IsShow: pauseSceen.Activate(); break;
             case ScreenNames.Paused: pauseSceen.Deactivate(); break;
             case ScreenNames.GameOver: gameOverScreen.Deactivate(); break;
-            // The menu is as far back as the puzzle goes; behind it is the collection.
-            case ScreenNames.MainMenu: MiniGameManager.Required.LoadHome(); break;
+            case ScreenNames.MainMenu: quitConfirmGameScreen.Activate(); break;
+            case ScreenNames.Quit: quitConfirmGameScreen.Deactivate(); break;
             case ScreenNames.SelectMode: selectModeScreen.Deactivate(); break;
             case ScreenNames.Settings: settingsScreen.Deactivate(); break;
             case ScreenNames.SelectLanguage: selectLanguageScreen.Deactivate(); break;
