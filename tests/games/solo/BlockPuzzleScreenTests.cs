@@ -11,11 +11,7 @@ public class BlockPuzzleScreenTests : BlockPuzzleTest
     public void GameOverPaysOnceKeepsTheModesBestAndClosesOntoAScreen(string? button, string next)
     {
         Preferences.SetInt("BestScore_CHALLENGE", 500);
-        Start(GameMode.CHALLENGE);
-        Deal("#");
-        Cell(0, 0).ConvertToBomb(1);
-        Cell(0, 2).ConvertToBomb(1);
-        Drop(5, 5, 1.2f);
+        EndAGame();
         var result = Screens.gameOverScreen.Get<GameOver>();
         Assert.Equal(("10", "500", 110), (result.txtScore.Value, result.txtBestScore.Value, Preferences.GetInt("coinBalance")));
 
@@ -26,7 +22,7 @@ public class BlockPuzzleScreenTests : BlockPuzzleTest
     }
 
     [Fact]
-    public void TheBackKeyWalksTheScreensAndTheMenuQuits()
+    public void TheBackKeyWalksTheScreensAndTheMenuLeadsHome()
     {
         Preferences.SetInt("coinBalance", 0);
         Start();
@@ -39,9 +35,27 @@ public class BlockPuzzleScreenTests : BlockPuzzleTest
         }
         Assert.Equal("0", Stage.FindAll<CoinBalance>().Single().txtCoinBalance.Value);
         Assert.Equal(["Quit-Confirm-Game", "MainScreen", "Quit-Confirm-Game"], [Back(), Back(), Back()]);
-        Press("QUIT");
-        Assert.True(Host.RunUntil(() => Runtime.QuitRequested, 0.2f));
-        Assert.True(Driver.GoHome());
+        Press("LEAVE");
+        AssertHome();
+    }
+
+    [Theory]
+    [InlineData("GamePlay")]
+    [InlineData("Paused")]
+    [InlineData("MainScreen")]
+    [InlineData("SelectMode")]
+    [InlineData("Quit-Confirm-Game")]
+    [InlineData("Settings")]
+    [InlineData("SelectLanguage")]
+    [InlineData("GameOver")]
+    [InlineData("Help-TimeMode")]
+    [InlineData("Help-Classic")]
+    [InlineData(SaveMe)]
+    public void EveryScreenHasTheExitAndItLeadsHome(string screen)
+    {
+        Reach(screen);
+        Press("Exit");
+        AssertHome();
     }
 
     [Fact]
@@ -122,6 +136,61 @@ public class BlockPuzzleScreenTests : BlockPuzzleTest
             texts.UnionWith(new[] { "txt-out-moves", "txt-bomb-blast", "txt-time-over" }.Select(languages.GetLocalizedTextForTag));
         }
         Assert.Equal(1 + 9 * 3, texts.Count);
+    }
+
+    const string SaveMe = "save me";
+
+    /// <summary>Comes to a screen the way a player does from the hub.</summary>
+    void Reach(string screen)
+    {
+        switch (screen)
+        {
+            case "GameOver": EndAGame(); break;
+            case "Help-TimeMode": Start(GameMode.TIMED, withHelp: true); break;
+            case "Help-Classic": Start(withHelp: true); break;
+            case "Quit-Confirm-Game":
+                Reach("MainScreen");
+                Back();
+                break;
+            case SaveMe:
+                Start(GameMode.BLAST);
+                Deal("##");
+                Fill((row, column) => row > 0 || column > 1);
+                Play.UpdateBlockCount(move: 5);
+                Host.Run(UntilSaveMe);
+                Assert.True(Screens.popupSaveMe.IsShow);
+                return;
+            default:
+                Start();
+                Press(screen switch
+                {
+                    "GamePlay" => [],
+                    "Paused" => ["Pause"],
+                    "MainScreen" => ["Pause", "MENU"],
+                    "SelectMode" => ["Pause", "MENU", "PLAY"],
+                    "Settings" => ["Pause", "MENU", "Switches"],
+                    _ => ["Pause", "MENU", "Switches", "LANGUAGE"],
+                });
+                break;
+        }
+        Assert.Equal(screen, Screens.Peek());
+    }
+
+    /// <summary>A challenge lost to two bombs at once, with no rescue to offer.</summary>
+    void EndAGame()
+    {
+        Start(GameMode.CHALLENGE);
+        Deal("#");
+        Cell(0, 0).ConvertToBomb(1);
+        Cell(0, 2).ConvertToBomb(1);
+        Drop(5, 5, 1.2f);
+    }
+
+    /// <summary>The collection's shelves are back, and the program goes on.</summary>
+    void AssertHome()
+    {
+        Assert.True(Host.RunUntil(() => Driver.IsHome, 2));
+        Assert.False(Runtime.QuitRequested);
     }
 }
 

@@ -11,9 +11,6 @@ public sealed class BlockPuzzlePlayer : ReferencePlayer
 
     public override MiniGameId Game => MiniGameId.BlockPuzzle;
 
-    // The puzzle's own menu has no exit: the way out is through a game.
-    protected override string[] WaysOut => ["btn-classic", "PLAY", "STAY", "MENU"];
-
     /// <summary>Where a finger must be for the first block of the shape that it carries to lie on a cell.</summary>
     public static Vector2 DropPoint(ShapeInfo shape, Block cell)
     {

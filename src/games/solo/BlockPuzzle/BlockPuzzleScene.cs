@@ -1,8 +1,10 @@
 namespace Pellmoor.Games.BlockPuzzle;
 
-/// <summary>A toymaker's workshop, with the puzzle's managers and a canvas for its screens.</summary>
+/// <summary>A toymaker's workshop, with the puzzle's managers, a canvas for its screens and the way home in front of them.</summary>
 public static class BlockPuzzleScene
 {
+    const int ScreensOrder = 1, WayHomeOrder = 2;
+
     static readonly GameModesInfo[] modes =
     [
         new("CLASSIC", GameMode.CLASSIC), new("TIMED", GameMode.TIMED), new("BLAST", GameMode.BLAST),
@@ -11,7 +13,7 @@ public static class BlockPuzzleScene
 
     public static SceneObject Build()
     {
-        var canvas = Canvas.Create("Canvas", order: 1).With(new CanvasScaleSetter());
+        var canvas = Canvas.Create("Canvas", ScreensOrder).With(new CanvasScaleSetter());
         var playLayer = new Widget("Play").Under(canvas);
         var screens = new StackManager
         {
@@ -50,10 +52,18 @@ public static class BlockPuzzleScene
             Camera.Standard(),
             new SceneObject("Workshop") { new Sprite("block-puzzle/workshop") },
             canvas,
+            WayHome(),
         };
 
         Widget Closed(Widget screen) => screen.Inactive().Under(canvas);
     }
+
+    /// <summary>
+    /// The exit, on a canvas of its own in front of every screen of the puzzle, so that each of them has it in the corner
+    /// where the other games keep theirs. The back key is left to the screen stack.
+    /// </summary>
+    static Widget WayHome() => Canvas.Create("Way home", WayHomeOrder)
+        .With(canvas => canvas.Add(Furniture.Cross("Exit", Furniture.ExitX, Furniture.TopRow, MiniGameManager.Required.LoadHome)));
 
     static string StorePage() =>
         ServiceSettings.Address(WB_Interface.Required.settings.storeSite, "/store/apps/details?id=" + Device.ApplicationId);

@@ -3,8 +3,6 @@ namespace Pellmoor.Games.BlockPuzzle;
 /// <summary>A visit to the block puzzle. It begins with a classic game.</summary>
 public sealed class GameController : Singleton<GameController>
 {
-    const float QuitDelay = 0.5f;
-
     public required Widget UICanvas;
 
     /// <summary>The mode of the current or the next game.</summary>
@@ -20,11 +18,7 @@ public sealed class GameController : Singleton<GameController>
 
     public static bool isInternetAvailable() => System.Net.NetworkInformation.NetworkInterface.GetIsNetworkAvailable();
 
-    public void QuitGame() => Delay(QuitDelay, QuitGameWithDelay);
-
     protected override void OnStart() => StackManager.Required.ActivateGamePlay();
-
-    static void QuitGameWithDelay() => Runtime.Quit();
 }
 
 /// <summary>Fits its canvas to the width of a very tall screen.</summary>

@@ -5,6 +5,11 @@ static class Furniture
 {
     public const float WideButton = 470;
 
+    /// <summary>The row of the coins, the scores' buttons and the exit, along the top of the screen.</summary>
+    public const float TopRow = 580;
+
+    public const float ExitX = 300;
+
     /// <summary>A screen that is a card over a veil, in the manner of the hub's popups but run by the screen stack.</summary>
     /// <param name="close">What the cross does; null for a card without one.</param>
     public static Widget Popup(string name, Component screen, string heading, float height, Action? close, params SceneObject[] content)

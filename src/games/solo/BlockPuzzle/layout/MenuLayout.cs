@@ -9,7 +9,7 @@ static class MenuLayout
         return new(ScreenNames.MainMenu)
         {
             menu,
-            Furniture.Coins(-220, 580),
+            Furniture.Coins(-220, Furniture.TopRow),
             new Widget("Title", 0, 410, 620, 170)
             {
                 Toybox.Slab(Palette.Plum.Main),
@@ -31,13 +31,14 @@ static class MenuLayout
         return Furniture.Popup(ScreenNames.SelectMode, screen, "MODE", 920, screen.OnCloseButtonPressed, screen.mainContent);
     }
 
+    /// <summary>Behind the main menu is the collection, never the desktop: leaving the puzzle leads home.</summary>
     public static Widget QuitConfirmation()
     {
         var screen = new QuitconfirmGame();
-        return Furniture.Popup(ScreenNames.Quit, screen, "QUIT?", 500, close: null,
-            Furniture.Words("This closes Pellmoor.", 125, 80),
+        return Furniture.Popup(ScreenNames.Quit, screen, "LEAVE?", 500, close: null,
+            Furniture.Words("Back to the shelves.", 125, 80),
             Furniture.Button("STAY", Palette.Leaf, -5, screen.OnStayButtonPressed),
-            Furniture.Button("QUIT", Palette.Red, -138, screen.OnQuitButtonPressed));
+            Furniture.Button("LEAVE", Palette.Red, -138, screen.OnQuitButtonPressed));
     }
 
     static SceneObject Options()

@@ -4,7 +4,7 @@ namespace Pellmoor.Games.BlockPuzzle;
 static class PlayLayout
 {
     public const float BoardY = -10, BoardSide = 640;
-    const float TopRow = 580, ScoreY = 468, TimerY = 372, TrayY = -492, SlotPitch = 222;
+    const float ScoreY = 468, TimerY = 372, TrayY = -492, SlotPitch = 222;
 
     public static Widget Build()
     {
@@ -44,10 +44,9 @@ static class PlayLayout
             },
             new GameProgressManager { template = Assets.Load<string>("block-puzzle/BoardTemplate") },
             play.effects.mascot.At(-262, GameController.gameMode.IsTimed ? 452 : 392, 0.9f),
-            Furniture.Counter("block-puzzle/crown", score.txtBestScore, 0, TopRow, 240),
-            Toybox.IconButton("Replay", "block-puzzle/replay", 300, ScoreY + 14, hud._OnButtonReplay),
-            Toybox.IconButton("Pause", "block-puzzle/pause", 204, TopRow, hud.OnPauseButtonPressed, Palette.Sun.Main),
-            Furniture.Cross("Exit", 300, TopRow, hud._OnButonExit),
+            Furniture.Counter("block-puzzle/crown", score.txtBestScore, 0, Furniture.TopRow, 240),
+            Toybox.IconButton("Replay", "block-puzzle/replay", Furniture.ExitX, ScoreY + 14, hud._OnButtonReplay),
+            Toybox.IconButton("Pause", "block-puzzle/pause", 204, Furniture.TopRow, hud.OnPauseButtonPressed, Palette.Sun.Main),
             new Widget("Score", 0, ScoreY, 320, 116) { Toybox.Slab(Palette.Plum.Main), Toybox.Label(score.txtScore, 0, 3, 280, 96) },
             board,
             Furniture.TimeTrack(play.timeSlider, TimerY, 640).Inactive(),

@@ -25,8 +25,6 @@ public sealed class GamePlayUI : Singleton<GamePlayUI>
         MiniGameManager.Required.ShowInterAds(Screens.OnButtonReplayGame);
     }
 
-    public void _OnButonExit() => MiniGameManager.Required.LoadHome();
-
     public void ShowRescue(GameOverReason reason)
     {
         currentGameOverReson = reason;

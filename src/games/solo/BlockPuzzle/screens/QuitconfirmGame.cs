@@ -1,12 +1,12 @@
 namespace Pellmoor.Games.BlockPuzzle;
 
-/// <summary>Asks before quitting the whole application.</summary>
+/// <summary>Asks before leaving the puzzle for the collection.</summary>
 public sealed class QuitconfirmGame : ClosableScreen
 {
     public void OnStayButtonPressed() => OnCloseButtonPressed();
 
     public void OnQuitButtonPressed()
     {
-        if (InputManager.AcceptPress()) GameController.Required.QuitGame();
+        if (InputManager.AcceptPress()) MiniGameManager.Required.LoadHome();
     }
 }
