@@ -64,26 +64,37 @@ public class NinjaDodgeTests : GameTest
     }
 
     [Fact]
-    public void ObstaclesAreMirroredOnceAndLeaveTheScreenBeforeTheyGo()
+    public void ObstaclesAreMirroredOnceAndGoOnlyOnceWhollyOffTheScreen()
     {
         BeginWithoutStream();
         foreach (var side in Sides.Both) Run.NinjaOf(side).lifePoint.Enabled = false;
-        (Func<SceneObject> Template, float[] Heights)[] cases =
+        var asSent = Vector2.One;
+        var asScroll = new Vector2(NinjaTuning.ScrollEntry, NinjaTuning.LowestScroll);
+        (Func<SceneObject> Template, Vector2 Placed, float[] Heights)[] cases =
         [
-            (Templates.Spikes, [-3.5f, 3.5f]),
-            (Templates.Shuriken, [-1.75f, 1.75f]),
-            (Templates.Lava, [-3.605f, 3.675f]),
-            (Templates.Double, [-3.5f, -3.5f, 3.5f, 3.5f]),
+            (Templates.Spikes, asSent, [-3.5f, 3.5f]),
+            (Templates.Shuriken, asSent, [-1.75f, 1.75f]),
+            (Templates.Lava, asSent, [-3.605f, 3.675f]),
+            (Templates.Double, asSent, [-3.5f, -3.5f, 3.5f, 3.5f]),
+            // A scroll enters furthest out, so it is still on the screen when the others would have gone.
+            (Templates.Scroll, asScroll, [-2.8f, 2.8f]),
         ];
-        foreach (var (template, heights) in cases)
+        foreach (var (template, placed, heights) in cases)
         {
-            Run.spawn.Send(template);
-            Host.Run(NinjaTuning.ObstacleSeconds - 0.02f);
+            Run.spawn.Send(template).Position *= placed;
+            Host.Run(0.02f);
             var parts = Track.FindAll<SetPosition>().Select(part => part.Object).ToList();
             Assert.Equal(heights, parts.Select(part => MathF.Round(part.Position.Y, 3)).Order());
-            Assert.All(parts, part => Assert.True(part.Position.X < Screen.WorldRect.Min.X));
-            Host.Run(0.1f);
-            Assert.Empty(Track.FindAll<SetPosition>());
+
+            Dictionary<SceneObject, float> rightEdges = [];
+            bool gone = Host.RunUntil(() =>
+            {
+                foreach (var part in parts.Where(part => !part.IsDestroyed))
+                    rightEdges[part] = part.FindAll<Sprite>().Max(sprite => sprite.Bounds.Max.X);
+                return parts.TrueForAll(part => part.IsDestroyed);
+            }, 2 * NinjaTuning.ObstacleSeconds);
+            Assert.True(gone, $"{parts[0]} stays");
+            Assert.All(rightEdges, edge => Assert.True(edge.Value < Screen.WorldRect.Min.X, $"{edge.Key} went at {edge.Value}"));
         }
     }
 

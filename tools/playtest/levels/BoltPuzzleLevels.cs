@@ -61,7 +61,9 @@ public sealed class BoltPuzzleLevels : LevelSet
             from other in level.thinPieceList
             where piece != other && piece.OrderInLayer == other.OrderInLayer && piece.polygonCollider2D.Overlaps(other.polygonCollider2D)
             select $"{piece.Object} and {other.Object} overlap in one layer";
-        return clashes.FirstOrDefault();
+        var overFrame = level.thinPieceList.Where(piece => piece.OrderInLayer >= LevelScene.FrameOrder)
+            .Select(piece => $"{piece.Object} is drawn over the frame");
+        return clashes.Concat(overFrame).FirstOrDefault();
     }
 
     /// <summary>The moves of one game played by eye, if it was won.</summary>

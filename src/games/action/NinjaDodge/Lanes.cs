@@ -10,6 +10,9 @@ public sealed class Lanes(Camera camera)
     /// <summary>The x, beyond the right edge, at which obstacles enter.</summary>
     public float EntryX { get; } = NinjaTuning.EntryMargin * camera.ScreenToWorld(new(NinjaTuning.EntryMargin * Screen.Width, 0)).X;
 
+    /// <summary>The x of the left edge: whatever lies wholly beyond it has gone by.</summary>
+    public float ExitX { get; } = camera.ScreenToWorld(Vector2.Zero).X;
+
     /// <summary>The y halfway between the bottom and the middle lane.</summary>
     public float mid_bot => (bot.Position.Y + mid.Position.Y) / 2;
 

@@ -27,6 +27,7 @@ public static class NinjaTuning
 
     public const float GapFactorStep = 0.012f, LeastGapFactor = 0.83f, DoublesBelowGapFactor = 0.93f;
     public const int ObstaclesPerScroll = 5;
+    /// <summary>How long an obstacle stays at least; it goes only once it is out of sight.</summary>
     public const float ObstacleSeconds = 2.3f;
     public const float ShurikenDegreesPerFrame = -11;
 

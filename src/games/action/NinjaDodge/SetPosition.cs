@@ -26,7 +26,20 @@ public sealed class SetPosition : Component
         if (Object.Tag == Tags.Shuriken) StartTask(Rotate());
         var carried = whole ?? Object;
         carried.SetParent(moveTrap, keepWorldPose: true);
-        carried.Destroy(NinjaTuning.ObstacleSeconds);
+        StartTask(GoOnceGoneBy(carried));
+    }
+
+    // Its time is up after a while; but a scroll, which enters further out, or anything at the slow start of a match,
+    // may then still show at the left edge, and must not vanish before the players' eyes.
+    IEnumerable<Wait> GoOnceGoneBy(SceneObject carried)
+    {
+        yield return Wait.Seconds(NinjaTuning.ObstacleSeconds);
+        var pictures = carried.FindAll<Sprite>().ToList();
+        while (pictures.Exists(picture => picture.Bounds.Max.X > lanes.ExitX)) yield return Wait.NextFrame;
+        // It is drawn a step behind where it is, so it waits for one more step and for a frame drawn after it.
+        yield return Wait.PhysicsStep;
+        yield return Wait.NextFrame;
+        carried.Destroy();
     }
 
     // Neither a copy nor a bear trap on the middle lane, which both ninjas meet, lies below that lane.

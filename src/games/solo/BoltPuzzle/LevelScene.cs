@@ -5,10 +5,19 @@ public static class LevelScene
 {
     /// <summary>The layer of the area in which a hole takes taps. Nothing else meets it.</summary>
     const int ReachLayer = 8;
-    const int BoltOrder = 50, GuideOrder = 60;
+    /// <summary>
+    /// The frame, and the wall around it, lie over the planks and under the bolts: a plank that swings past the edge of the
+    /// board goes under the frame, and one that falls drops out of sight behind it.
+    /// </summary>
+    public const int FrameOrder = 40;
+
+    const int NameOrder = FrameOrder + 1, BoltOrder = 50, GuideOrder = 60;
     /// <summary>Holes lie nearer to the camera than planks, so that a tap finds them first.</summary>
     const float HoleDepth = -1;
-    const float NameY = -3.52f, HintY = 3, FadeSeconds = 0.3f;
+    /// <summary>The level's name is a title, on the plate at the foot of the frame.</summary>
+    const float NameY = -3.67f;
+
+    const float HintY = 3, FadeSeconds = 0.3f;
     /// <summary>Layers that share a hue are told apart by this much white each.</summary>
     const float PalerByLayer = 0.24f;
 
@@ -18,7 +27,7 @@ public static class LevelScene
         var bolts = new SceneObject("Bolts").Ordered(BoltOrder);
         var root = new SceneObject(plan.Name)
         {
-            new SceneObject("Name", 0, NameY) { new Text(plan.Name.ToUpperInvariant(), Toybox.BodyFont, Palette.Wood.Shade) },
+            new SceneObject("Name", 0, NameY) { new Text(plan.Name.ToUpperInvariant(), Toybox.BodyFont) }.Ordered(NameOrder),
             plan.Holes.Select(Hole),
             bolts,
         };
