@@ -67,6 +67,26 @@ public class HomeTests : GameTest
         Assert.Equal(MiniGameId.TicTacToe, Match.GameId);
     }
 
+    [Fact]
+    public void OnlyTheFrontPopupShowsAndTheOneBehindReturnsUnlessItLeftToo()
+    {
+        var mode = Popups.popupSelectMode;
+        static bool IsDrawn(PopupBase popup) => popup.Object.Children.Any(part => part.IsActive);
+        Driver.TapTile(MiniGameId.Sumo);
+        Driver.Press("VS BOT");
+        Assert.Equal((true, false), (mode.IsShow, IsDrawn(mode)));
+        Host.Press(Keyboard.Back);
+        Host.Run(0.5f);
+        Assert.True(IsDrawn(mode));
+
+        Driver.Press("HOW TO PLAY");
+        Assert.False(IsDrawn(mode));
+        Driver.Press("OK");
+        Driver.Press("VS BOT");
+        Driver.Press("PLAY");
+        Assert.Equal((false, false), (mode.IsShow, IsDrawn(mode)));
+    }
+
     [Theory]
     [InlineData(0.33f, Difficolta.Easy, 0, "EASY")]
     [InlineData(0.34f, Difficolta.Medium, 0.5f, "MEDIUM")]
