@@ -42,6 +42,20 @@ public class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void AParagraphDoesNotEndOnAWordAlone()
+    {
+        // Four words of one width, in a room that holds three: greedy filling would leave the fourth alone.
+        const string Words = "mmm mmm mmm mmm";
+        var text = new Text(Words[..11], 90);
+        var label = OnCanvas(new Widget("Label", 0, 0, 700, 600) { text });
+        float three = InkedLines().Single().Width;
+        (label.SizeDelta, text.Value) = (new(three + 20, 600), Words);
+        var lines = InkedLines();
+        Assert.Equal(2, lines.Count);
+        Assert.InRange(lines[1].Width / lines[0].Width, 0.9f, 1.1f);
+    }
+
+    [Fact]
     public void APerspectiveRayComesBackToItsScreenPoint()
     {
         var camera = Camera.Main!;
@@ -86,6 +100,22 @@ public class DrawingTests : EngineTest
             Assert.DoesNotContain("<text", File.ReadAllText(Path.Combine(Assets.Folder, path + ".svg")));
             Bitmap.Of(path).Dispose();
         }
+    }
+
+    /// <summary>The inked rows of a screenshot in canvas units, grouped into lines of text from top to bottom.</summary>
+    static List<(int Top, float Width)> InkedLines()
+    {
+        using var shot = Bitmap.Screenshot(height: 1280);
+        List<(int Top, float Width)> lines = [];
+        bool inLine = false;
+        for (int y = 0; y < shot.Height; y++)
+        {
+            var inked = Enumerable.Range(0, shot.Width).Where(x => shot.PixelAt(x, y) != Palette.Paper).ToList();
+            if (inked.Count > 0 && !inLine) lines.Add((y, 0));
+            if (inked.Count > 0) lines[^1] = (lines[^1].Top, Math.Max(lines[^1].Width, inked[^1] - inked[0]));
+            inLine = inked.Count > 0;
+        }
+        return lines;
     }
 
     static SceneObject Block(Color color, float z) =>

@@ -52,6 +52,27 @@ public class MenuAnimTests : EngineTest
     }
 
     [Fact]
+    public void ACoveredPopupStepsBackStaysShownAndReturnsUnlessItIsLeaving()
+    {
+        control.Changing_Show(0, () => calls.Add("shown"));
+        Host.Run(0.6f);
+        control.SetCovered(true);
+        Host.Run(0.6f);
+        Assert.Equal((0, false, true), (X, item.Object.ActiveSelf, control.IsShow));
+        control.SetCovered(false);
+        Host.Run(0.6f);
+        Assert.Equal(100, X);
+
+        control.SetCovered(true);
+        Host.Run(0.6f);
+        control.Changing_Hide(0, () => calls.Add("hidden"));
+        control.SetCovered(false);
+        Assert.False(Host.RunUntil(() => item.Object.ActiveSelf, 0.6f));
+        Assert.Equal(["shown", "hidden"], calls);
+        Assert.Equal((0, false), (X, item.Object.ActiveSelf));
+    }
+
+    [Fact]
     public void UnscaledElementsMoveWhileTimeStands()
     {
         (control.unScaleTime, Time.Scale) = (true, 0);

@@ -57,6 +57,37 @@ public class HomeTests : GameTest
     }
 
     [Fact]
+    public void NoTileHasArtUnderItsHeart()
+    {
+        // A soft shadow may pass under the heart; an outline or a fill may not.
+        const float MostChange = 0.2f;
+        const int ShotHeight = Screen.Height / 2;
+        const float ShotScale = (float)ShotHeight / Screen.Height;
+        var tile = Driver.ScrollTo(Driver.Catalogue.First());
+        var face = (Widget)tile.imageHeart.Object;
+        var centre = Screen.PointOf(face) * ShotScale;
+        float radius = face.Size.X / 2 * Canvas.PixelsPerUnit * ShotScale;
+        List<MiniGameId> covered = [];
+        foreach (var game in Driver.Catalogue)
+        {
+            tile.Init(game);
+            tile.toggleFavorite.Object.SetActive(false);
+            using var withArt = Bitmap.Screenshot(ShotHeight);
+            tile.gameIconImage.Object.SetActive(false);
+            using var bare = Bitmap.Screenshot(ShotHeight);
+            tile.gameIconImage.Object.SetActive(true);
+            var underHeart = from x in Enumerable.Range((int)(centre.X - radius), (int)(2 * radius))
+                             from y in Enumerable.Range((int)(centre.Y - radius), (int)(2 * radius))
+                             where Vector2.Distance(new(x, y), centre) < radius
+                             select (withArt.PixelAt(x, ShotHeight - y), bare.PixelAt(x, ShotHeight - y));
+            if (underHeart.Any(pair => Change(pair.Item1, pair.Item2) > MostChange)) covered.Add(game);
+        }
+        Assert.Empty(covered);
+
+        static float Change(Color a, Color b) => Math.Max(Math.Abs(a.R - b.R), Math.Max(Math.Abs(a.G - b.G), Math.Abs(a.B - b.B)));
+    }
+
+    [Fact]
     public void TheModePopupNeverStartsThePreviousGame()
     {
         Driver.TapTile(MiniGameId.Sumo);
@@ -65,6 +96,26 @@ public class HomeTests : GameTest
         Host.Tap(Driver.ScrollTo(MiniGameId.TicTacToe).Object);
         ((PopupSelectMode)Popups.popupSelectMode).OnButtonPlayVsFriend();
         Assert.Equal(MiniGameId.TicTacToe, Match.GameId);
+    }
+
+    [Fact]
+    public void OnlyTheFrontPopupShowsAndTheOneBehindReturnsUnlessItLeftToo()
+    {
+        var mode = Popups.popupSelectMode;
+        static bool IsDrawn(PopupBase popup) => popup.Object.Children.Any(part => part.IsActive);
+        Driver.TapTile(MiniGameId.Sumo);
+        Driver.Press("VS BOT");
+        Assert.Equal((true, false), (mode.IsShow, IsDrawn(mode)));
+        Host.Press(Keyboard.Back);
+        Host.Run(0.5f);
+        Assert.True(IsDrawn(mode));
+
+        Driver.Press("HOW TO PLAY");
+        Assert.False(IsDrawn(mode));
+        Driver.Press("OK");
+        Driver.Press("VS BOT");
+        Driver.Press("PLAY");
+        Assert.Equal((false, false), (mode.IsShow, IsDrawn(mode)));
     }
 
     [Theory]

@@ -51,17 +51,25 @@ internal sealed class TextBlock
     public float Margin => fontSize * MarginShare;
     public Raster Raster { get; }
 
-    static IEnumerable<string> Wrap(string paragraph, float width)
+    /// <summary>Fills each line in turn, except that a paragraph does not end on a word alone where the line before can spare one.</summary>
+    static List<string> Wrap(string paragraph, float width)
     {
+        List<string> lines = [];
         string line = "";
         foreach (string word in paragraph.Split(' '))
         {
             string longer = line.Length == 0 ? word : $"{line} {word}";
             bool overflows = line.Length > 0 && font.MeasureText(longer) > width;
-            if (overflows) yield return line;
+            if (overflows) lines.Add(line);
             line = overflows ? word : longer;
         }
-        yield return line;
+        lines.Add(line);
+        if (lines.Count > 1 && !line.Contains(' ') && lines[^2].LastIndexOf(' ') is > 0 and int cut)
+        {
+            string last = $"{lines[^2][(cut + 1)..]} {line}";
+            if (font.MeasureText(last) <= width) (lines[^2], lines[^1]) = (lines[^2][..cut], last);
+        }
+        return lines;
     }
 
     void Draw(SKCanvas canvas)

@@ -15,6 +15,9 @@ public class MenuAnimControl : Component
 
     bool tagetShow;
 
+    /// <summary>Whether another popup stands in front of this one.</summary>
+    bool isCovered;
+
     /// <summary>True from when a show starts its elements until a hide starts them.</summary>
     public bool IsShow => isShow;
 
@@ -26,14 +29,26 @@ public class MenuAnimControl : Component
 
     public void Set_Show()
     {
-        isShow = true;
+        isShow = tagetShow = true;
         foreach (var entry in items) entry.Set_Show();
     }
 
     public void Set_Hide()
     {
-        isShow = false;
+        isShow = tagetShow = false;
         foreach (var entry in items) entry.Set_Hide();
+    }
+
+    /// <summary>
+    /// Sends the elements away while another popup stands in front of this one, and brings them back when it has gone.
+    /// The popup stays shown throughout, so its buttons and its subscriptions wait for it; one that is leaving stays away.
+    /// </summary>
+    public void SetCovered(bool covered)
+    {
+        if (isCovered == covered) return;
+        isCovered = covered;
+        if (!isShow || !tagetShow) return;
+        foreach (var entry in items) StartTask(covered ? entry.Changing_Hide(unScaleTime) : entry.Changing_Show(unScaleTime));
     }
 
     public virtual void RemoveItem(MenuItem item)
@@ -69,7 +84,7 @@ public class MenuAnimControl : Component
         if (tagetShow != show) yield break;
 
         isShow = show;
-        foreach (var entry in items) StartTask(show ? entry.Changing_Show(unScaleTime) : entry.Changing_Hide(unScaleTime));
+        foreach (var entry in items) StartTask(show && !isCovered ? entry.Changing_Show(unScaleTime) : entry.Changing_Hide(unScaleTime));
         while (isShow == show && Array.Exists(items, entry => entry.IsChanging)) yield return Wait.EndOfFrame;
         if (isShow == show) onComplete?.Invoke();
     }

@@ -9,6 +9,9 @@ static class ModePopups
     const float DialTurn = 89.5f;
     const float DialRadius = 46;
 
+    /// <summary>The computer's face bobs on the spot, and its shadow narrows as it rises.</summary>
+    const float FaceY = 168, FaceBob = 8, FaceBobSeconds = 1.1f, FaceShadowY = 48, FaceShadowShrink = 0.1f;
+
     static readonly Rig robot = new(
         [
             new("head", "hub/bot-head"),
@@ -98,12 +101,16 @@ static class ModePopups
         slider.Released += popup.OnUpMouse;
         slider.Released += Feedback.Click;
         PopupFrame.Card(popup, "DIFFICULTY", 740,
-            new Widget("Shadow", 0, 22, 190, 26) { new Plate(Palette.Shadow) { Outline = 0 } },
-            new SceneObject("Face", 0, 170)
+            new Widget("Shadow", 0, FaceShadowY, 220, 40)
+            {
+                new Image("hub/bot-shadow") { Stretches = true },
+                TweenAnimation.Idle(FaceBobSeconds, (shadow, t) => shadow.Scale3 = new(1 - FaceShadowShrink * t, 1, 1)),
+            },
+            new SceneObject("Face", 0, FaceY)
             {
                 figure,
                 popup.faccia,
-                TweenAnimation.Idle(1.1f, (face, t) => face.LocalPosition = new(0, 168 + 8 * t)),
+                TweenAnimation.Idle(FaceBobSeconds, (face, t) => face.LocalPosition = new(0, FaceY + FaceBob * t)),
             },
             dial,
             new Widget("Slider", 0, -138, 490, 100)

@@ -48,7 +48,27 @@ public static class PopupFrame
         var animation = new MenuAnimControl { unScaleTime = true, items = [new(veil), new(spring.On(panel))] };
         animation.Set_Hide();
         panel.Add(new Widget("Shield", 0, 0, 2 * Canvas.Width, 2 * Canvas.Height) { new ShieldWhileLeaving(animation) });
-        return new(popup.GetType().Name) { animation, popup, veil?.Object, panel };
+        return new(popup.GetType().Name) { animation, popup, veil is null ? null : new OneAtATime(animation), veil?.Object, panel };
+    }
+
+    /// <summary>
+    /// Shows one veiled popup at a time: while a later one among its siblings, which is drawn in front, is shown, this one
+    /// steps back, and it returns when that one leaves. Without this, a shorter card in front leaves the heading and the
+    /// cross of the one behind it standing above its own.
+    /// </summary>
+    sealed class OneAtATime(MenuAnimControl animation) : Component
+    {
+        bool IsShown => animation.IsShow;
+
+        protected override void OnFrame() => animation.SetCovered(IsCovered());
+
+        bool IsCovered()
+        {
+            var siblings = Object.Parent!.Children;
+            for (int i = siblings.Count - 1; siblings[i] != Object; i--)
+                if (siblings[i].IsActive && siblings[i].Find<OneAtATime>() is { IsShown: true }) return true;
+            return false;
+        }
     }
 
     /// <summary>Keeps the buttons of a popup from being pressed while it shrinks away.</summary>
