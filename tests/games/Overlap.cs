@@ -56,15 +56,18 @@ static class Overlap
 
         public int Count(Mask other) => set.Where((pixel, index) => pixel && other.set[index]).Count();
 
+        /// <summary>What is set within an area, given in screen pixels from the bottom left.</summary>
+        public Mask Within(Rect area)
+        {
+            var within = new bool[set.Length];
+            foreach (var (x, y) in Inside(area)) within[y * ShotWidth + x] = true;
+            return new(within);
+        }
+
         /// <summary>The box that holds all that is set within an area, given in screen pixels from the bottom left.</summary>
         public Mask BoxWithin(Rect area)
         {
-            var (left, right) = ((int)(area.Min.X * ShotScale), (int)(area.Max.X * ShotScale));
-            var (top, bottom) = (ShotHeight - (int)(area.Max.Y * ShotScale), ShotHeight - (int)(area.Min.Y * ShotScale));
-            var inside = (from y in Enumerable.Range(top, bottom - top)
-                          from x in Enumerable.Range(left, right - left)
-                          where set[y * ShotWidth + x]
-                          select (x, y)).ToList();
+            var inside = Inside(area);
             var box = new bool[set.Length];
             if (inside.Count == 0) return new(box);
             for (int y = inside.Min(p => p.y); y <= inside.Max(p => p.y); y++)
@@ -72,6 +75,16 @@ static class Overlap
                 for (int x = inside.Min(p => p.x); x <= inside.Max(p => p.x); x++) box[y * ShotWidth + x] = true;
             }
             return new(box);
+        }
+
+        List<(int x, int y)> Inside(Rect area)
+        {
+            var (left, right) = (Math.Max(0, (int)(area.Min.X * ShotScale)), Math.Min(ShotWidth, (int)(area.Max.X * ShotScale)));
+            var (top, bottom) = (Math.Max(0, ShotHeight - (int)(area.Max.Y * ShotScale)), Math.Min(ShotHeight, ShotHeight - (int)(area.Min.Y * ShotScale)));
+            return [.. from y in Enumerable.Range(top, Math.Max(0, bottom - top))
+                       from x in Enumerable.Range(left, Math.Max(0, right - left))
+                       where set[y * ShotWidth + x]
+                       select (x, y)];
         }
     }
 }
