@@ -9,6 +9,9 @@ public static class StickControls
     // In canvas units.
     const float StripY = 572, KeysX = 256, ScoreX = -206, ExitX = -308;
     const float BaseSize = 140, KnobSize = 68;
+
+    /// <summary>Where keys put the stick: over the field's corner, just clear of the caps below it, which it would hide.</summary>
+    const float KeyStickY = 434;
     const float KnobTravel = 0.6f;
 
     public static DuelHud Hud() => new() { Scores = (new(ScoreX, -StripY), new(ScoreX, StripY)), Exit = new(ExitX, StripY) };
@@ -23,8 +26,11 @@ public static class StickControls
         });
     }
 
-    static SceneObject? Keys(PlayerId side) =>
-        Controls.DirectionCaps(side, KeysX, side.Half * StripY)?.With(new KeyStick(side.Keys, Reach));
+    static SceneObject? Keys(PlayerId side) => !side.IsHuman ? null : new($"{side} keys")
+    {
+        Controls.DirectionCaps(side, KeysX, side.Half * StripY),
+        new SceneObject("Keyed stick", KeysX, side.Half * KeyStickY) { new KeyStick(side.Keys, Reach) },
+    };
 
     static TouchJoystick Stick(PlayerId side)
     {

@@ -11,14 +11,18 @@ public static class Controls
 
     /// <summary>A big button that acts the moment it is pressed.</summary>
     /// <param name="key">By default the side's action key.</param>
+    /// <param name="capAt">Where the key cap goes, from the button's middle; by default at the left end of its upper edge, as its player sees it.</param>
     public static Widget TapButton(PlayerId side, string label, Action pressed,
-        Key? key = null, float x = 0, float width = 400, float y = RowY)
+        Key? key = null, float x = 0, float width = 400, float y = RowY, Vector2? capAt = null)
     {
         var face = Toybox.Label(Text.Outlined(label, LabelFont), 0, 6, width - 40, 100);
         return new Widget($"{side} {label}", x, side.Half * y, width, TapButtonHeight) { Toybox.Slab(side.Hue.Main, radius: 80) }
             .PressedBy(side, face, pressed)
-            .KeyedFor(side, key ?? side.Keys.Action, capAt: new(side.Half * (width / 2 - 44), TapButtonHeight / 2 - 4));
+            .KeyedFor(side, key ?? side.Keys.Action, capAt ?? new(side.Half * (width / 2 - 44), TapButtonHeight / 2 - 4));
     }
+
+    /// <summary>Where a key cap sits on the edge of a tap button that faces the middle of the screen, towards its left end.</summary>
+    public static Vector2 CapTowardsMiddle(PlayerId side, float width) => new(44 - width / 2, -side.Half * (TapButtonHeight / 2 - 4));
 
     /// <summary>Makes a widget a side's button with a face on it. The computer's says so, and cannot be pressed.</summary>
     public static Widget PressedBy(this Widget button, PlayerId side, Widget face, Action pressed)

@@ -73,6 +73,26 @@ public class HammerHitTests : GameTest
         }
     }
 
+    [Fact]
+    public void EachSideHasTheSameButtonOnItsOwnHalfThatCoversNothingPlayedOrRead()
+    {
+        Begin(MiniGameId.HammerHit);
+        var (red, blue) = (Game.buttonRed, Game.buttonBlue);
+        Assert.Equal(red.Position * new Vector2(1, -1), blue.Position);
+        Assert.Equal(((Widget)red).Size, ((Widget)blue).Size);
+        Assert.True(blue.Position.Y > 0);
+
+        var played = Game.uiGamePlay.Object.Children.Append(Game.bar.Object);
+        foreach (var side in Sides.Both)
+        {
+            Assert.True(Host.RunUntil(() => Game.turnPlayer == side && !Game.isHit, 3));
+            var (button, figure) = side.IsRed ? (red, Game.playerRed.Object) : (blue, Game.playerBlue.Object);
+            Assert.True(button.IsActive);
+            Assert.Equal((side, 0), (side, Overlap.Shared([button], played.Append(figure))));
+            StrikeAt(0);
+        }
+    }
+
     /// <summary>Holds the needle at an angle, strikes by the key of the side on turn, and waits for the score.</summary>
     void StrikeAt(float angle)
     {

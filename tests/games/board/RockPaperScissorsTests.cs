@@ -86,6 +86,30 @@ public class RockPaperScissorsTests : GameTest
         Assert.Equal(0.8f, blue.playerHand.Object.Scale.Y);
     }
 
+    [Theory]
+    [InlineData(Key.A, Key.Right)]
+    [InlineData(Key.S, Key.Left)]
+    [InlineData(Key.D, Key.Down)]
+    [InlineData(Key.D, Key.Left)]
+    [InlineData(Key.A, Key.Down)]
+    [InlineData(Key.S, Key.Right)]
+    public void TheWinningBlowLeavesBothHandsInSightUntilTheNextRound(Key red, Key blue)
+    {
+        Begin(MiniGameId.RockPaperScissors);
+        Host.Press(red);
+        Host.Press(blue);
+        Host.RunUntil(() => !IsChoosing, 5);
+        var hands = Sides.Both.Select(side => Duel.InforOf(side).playerHand.Object).ToArray();
+        // Shown, struck, and about to swing again.
+        foreach (float seconds in new[] { 0.6f, 1, 1.3f })
+        {
+            Host.Run(seconds);
+            Assert.Equal((seconds, 0), (seconds, Overlap.Shared(hands[0], hands[1])));
+        }
+        Assert.NotEqual((0, 0), Scores);
+        Assert.False(IsChoosing);
+    }
+
     [Fact]
     public void TheComputerHasNoControlsAndShowsEveryRealHand()
     {

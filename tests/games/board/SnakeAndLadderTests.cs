@@ -8,10 +8,10 @@ public class SnakeAndLadderTests : GameTest
 
     [Theory]
     [InlineData(1, 2, 3, 1)]
-    [InlineData(1, 3, 21, 1)]
+    [InlineData(1, 3, 20, 1)]
     [InlineData(20, 2, 6, 1)]
     [InlineData(20, 3, 23, 1)]
-    [InlineData(3, 6, 26, 0)]
+    [InlineData(4, 6, 26, 0)]
     [InlineData(29, 6, 14, 0)]
     public void ARollEndsWhereItsSquareLeadsAndASixRollsAgain(int from, int roll, int to, int next)
     {
@@ -122,6 +122,48 @@ public class SnakeAndLadderTests : GameTest
             return (tutorial.textTutorial.Value, tutorial.btnOk.Interactable);
         }
     }
+
+    [Fact]
+    public void NoSnakeOrLadderCoversTheNumberOfAnySquare()
+    {
+        Begin(MiniGameId.SnakeAndLadder);
+        var numbers = Named("Numbers");
+        var spans = Named("Snakes and ladders").Children.Where(span => span.Name != "Finish").ToArray();
+        Assert.Equal(SnakeAndLadderTuning.Ladders.Count + SnakeAndLadderTuning.Snakes.Count, spans.Length);
+
+        var ink = Overlap.Drawn([numbers], hiding: spans);
+        var boxes = Game.listBlock.Select(square =>
+            (square.id, box: ink.BoxWithin(Rect.Around(Screen.PointOf(square.txtNumber.Object), new(90, 70))))).ToArray();
+        Assert.All(boxes, each => Assert.True(each.box.Count() > 0, $"{each.id}"));
+        // The heads sway, so look at several moments of it.
+        for (int look = 0; look < 4; look++)
+        {
+            var drawn = Overlap.Drawn(spans, hiding: [numbers]);
+            Assert.Empty(boxes.Where(each => drawn.Count(each.box) > 0).Select(each => each.id));
+            Host.Run(0.3f);
+        }
+    }
+
+    [Fact]
+    public void TheExitCoversNeitherTheBoardWithItsStartNorAnyControlOrBanner()
+    {
+        Begin(MiniGameId.SnakeAndLadder);
+        Game.popupSetTurn.SetTurnPlay(isPlayerRed: false);
+        Host.Run(0.3f);
+        Assert.True(Game.popupSetTurn.image.Object.IsActive);
+
+        var exit = Overlap.Drawn([Named("Exit")], hiding: []);
+        SceneObject[] around = [Game.popupSetTurn.Object, Game.dice1.Object, Game.dice2.Object, Game.btnDice1.Object, Game.btnDice2.Object];
+        Assert.Equal(0, Overlap.Shared([Named("Exit")], around));
+        // The board's picture has leaves about it, which the exit may cover: the board is its squares and the lane under them.
+        var squares = Game.listBlock.Select(square => Screen.PointOf(square.Object)).ToArray();
+        var (across, up) = (squares[1].X - squares[0].X, squares[2 * SnakeAndLadderTuning.Columns - 1].Y - squares[0].Y);
+        var board = new Rect(squares.Min(point => point.X) - across / 2, squares.Min(point => point.Y) - 1.5f * up,
+            squares.Max(point => point.X) + across / 2, squares.Max(point => point.Y) + up / 2);
+        Assert.Equal(0, exit.Count(Overlap.Drawn([Named("Board")], hiding: [Named("Exit")]).Within(board)));
+    }
+
+    static SceneObject Named(string name) => Game.Object.SelfAndDescendants().First(each => each.Name == name);
 
     static void AddOwnPopups()
     {

@@ -78,6 +78,21 @@ public class TouchJoysticksTests : GameTest
         }
     }
 
+    [Theory, InlineData(MiniGameId.DungBattle), InlineData(MiniGameId.DinosaurSurvive)]
+    public void AStickThatKeysSteerHidesNoneOfTheirCaps(MiniGameId game)
+    {
+        Begin(game);
+        Keyboard.Press(Key.W);
+        Keyboard.Press(Key.Up);
+        Host.Run(0.2f);
+
+        var rings = new[] { Router.touchJoystickRed, Router.touchJoystickBlue }.Select(stick => stick.background).ToArray();
+        var caps = Router.Object.SelfAndDescendants().Where(cap => cap.Name.StartsWith("Key ", StringComparison.Ordinal)).ToArray();
+        Assert.All(rings, ring => Assert.True(ring.IsActive));
+        Assert.Equal(8, caps.Length);
+        Assert.Equal(0, Overlap.Shared(rings, caps));
+    }
+
     static void AssertSticks(Vector2 red, Vector2 blue) =>
         Assert.True(Vector2.Distance(Sticks.Red, red) + Vector2.Distance(Sticks.Blue, blue) < 0.01f, $"{Sticks}");
 

@@ -6,6 +6,9 @@ public static class HammerHitScene
     const float PuckRestY = -2.25f;
     const float MalletRaised = 68;
 
+    // In canvas units.
+    const float StrikeButtonX = -258, StrikeButtonY = 552, StrikeButtonWidth = 172;
+
     /// <summary>The fair is taller than the screen, since the camera rises with the puck.</summary>
     const float FairY = 1.5f;
 
@@ -38,9 +41,11 @@ public static class HammerHitScene
         }.Around(manager);
     }
 
-    // Both buttons are at the bottom, clear of the dial, and only one shows at a time.
-    static Widget StrikeButton(PlayerId side) =>
-        Controls.TapButton(side, "HIT", () => HammerHitManager.Required.OnButtonHit()).At(0, -Controls.RowY - 10);
+    // Each side's button is in the left corner of its own half, beside the dial or under the strongman's feet, where it hides
+    // no play; its key cap is on the edge towards the middle, since the corner leaves no room beyond the outer one.
+    // The two mirror each other, and only one shows at a time.
+    static Widget StrikeButton(PlayerId side) => Controls.TapButton(side, "HIT", () => HammerHitManager.Required.OnButtonHit(),
+        x: StrikeButtonX, width: StrikeButtonWidth, y: StrikeButtonY, capAt: Controls.CapTowardsMiddle(side, StrikeButtonWidth));
 
     static Bar Tester()
     {

@@ -10,6 +10,9 @@ public static class RockPaperScissorsScene
     /// <summary>A hand swings about its elbow: this far from the middle of the table, and from its knuckles, in world units.</summary>
     const float ElbowDistance = 4.05f, ForearmLength = 3.1f;
 
+    /// <summary>Each arm is this far to its own side of the middle, so that a blow passes beside the other hand and hides none of it.</summary>
+    const float ArmAside = 0.9f;
+
     const float CardSize = 176, CardPitch = 204;
     const float TimeFont = 160;
 
@@ -51,7 +54,7 @@ public static class RockPaperScissorsScene
         return new(hand, [.. types.Select(type => Card(side, type, keys[(int)type]))]);
     }
 
-    static SceneObject Arm(PlayerId side, PlayerHand hand) => new SceneObject($"{side} arm", 0, side.Half * ElbowDistance)
+    static SceneObject Arm(PlayerId side, PlayerHand hand) => new SceneObject($"{side} arm", side.Half * ArmAside, side.Half * ElbowDistance)
     {
         TweenAnimation.Idle(0.8f, (arm, t) => arm.Scale = new(1 + 0.015f * t)),
         new SceneObject("Hand") { hand, hand.iconHand, new SceneObject("Knuckles", 0, ForearmLength) { hand.attackParticle }.Ordered(20) },

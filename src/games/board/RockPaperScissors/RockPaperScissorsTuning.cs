@@ -13,6 +13,6 @@ public static class RockPaperScissorsTuning
     public const float SwingDegrees = 15;
     public const float MissedScale = 0.8f;
 
-    /// <summary>World units: far enough for the winning hand to cover the other's fingers.</summary>
+    /// <summary>World units: far enough for the winning hand to come level with the other's fingers, beside them.</summary>
     public const float StrikeDistance = 1.8f;
 }

@@ -7,7 +7,10 @@ public static class SnakeAndLadderScene
     const float RowY = 535;
     const float DieX = 32, DieSize = 124;
     const float ButtonX = 226, ButtonWidth = 236;
-    const float BannerX = -192, BannerWidth = 310;
+    const float BannerX = -192, BannerY = 490, BannerWidth = 310;
+
+    /// <summary>The top left corner, above where blue's turn banner shows; the board leaves no room at the sides.</summary>
+    static readonly Vector2 exit = new(-310, 590);
     const float HopHeight = 0.2f;
 
     public static SceneObject Build()
@@ -29,7 +32,7 @@ public static class SnakeAndLadderScene
         {
             World =
             [
-                new("Clearing") { ground, new Sprite("snake-and-ladder/board") },
+                new("Clearing") { ground, new SceneObject("Board") { new Sprite("snake-and-ladder/board") } },
                 Track.Board(manager.listBlock),
                 Track.SnakesAndLadders(),
                 Track.Numbers(manager.listBlock),
@@ -38,14 +41,14 @@ public static class SnakeAndLadderScene
             ],
             Widgets = [manager.dice1.Object, manager.dice2.Object, manager.btnDice1.Object, manager.btnDice2.Object],
             TurnBackground = ground,
-            // The banner goes beside the die, where it hides neither the roll nor the board.
+            // The banner goes beside the die, where it hides neither the roll nor the board, and under the exit.
             Hud = new()
             {
                 Scores = null,
-                Exit = new(292, -378),
+                Exit = exit,
                 ResultY = 0,
                 TurnBannerX = BannerX,
-                TurnBannerY = RowY,
+                TurnBannerY = BannerY,
                 TurnBannerWidth = BannerWidth,
             },
         }.Around(manager);

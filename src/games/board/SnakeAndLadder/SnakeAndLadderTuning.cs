@@ -13,11 +13,11 @@ public static class SnakeAndLadderTuning
     /// <summary>How far to the right of the first piece the second one waits, in world units.</summary>
     public const float SecondPieceOffset = 2;
 
-    /// <summary>From the number of the square at the foot to that at the top.</summary>
+    /// <summary>From the number of the square at the foot to that at the top. Each climbs two rows of its column.</summary>
     public static IReadOnlyDictionary<int, int> Ladders { get; } =
-        new Dictionary<int, int> { [4] = 21, [9] = 26, [17] = 34, [36] = 53, [49] = 66 };
+        new Dictionary<int, int> { [4] = 20, [10] = 26, [18] = 34, [37] = 53, [49] = 65 };
 
-    /// <summary>From the number of the square at the head to that at the tail.</summary>
+    /// <summary>From the number of the square at the head to that at the tail, straight down its column.</summary>
     public static IReadOnlyDictionary<int, int> Snakes { get; } =
-        new Dictionary<int, int> { [22] = 6, [35] = 14, [54] = 28, [72] = 40, [74] = 60, [77] = 46 };
+        new Dictionary<int, int> { [22] = 6, [35] = 14, [54] = 27, [72] = 40, [74] = 58, [77] = 45 };
 }

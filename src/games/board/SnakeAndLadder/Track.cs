@@ -7,10 +7,23 @@ static class Track
     const int LadderOrder = 1, SnakeOrder = 2, NumberOrder = 3;
     const float NumberFont = 34;
 
+    // In screen pixels.
+    const float LaneX = 28, HeadDrop = 14;
+
     static readonly Vector2 squarePixels = new(124, 112);
     static readonly Vector2 pitch = squarePixels / Screen.PixelsPerUnit;
     static readonly Vector2 boardPixels = squarePixels * new Vector2(Columns, Rows + 1);
     static readonly Vector2 numberCorner = pitch * new Vector2(-0.26f, 0.27f);
+
+    /// <summary>
+    /// Snakes and ladders run straight up their column, right of the squares' middles: a span at any slant would cross
+    /// some number in the corner of a square. Numbers keep to the left, so this lane, between a square's number and the
+    /// next one's, is clear of all of them.
+    /// </summary>
+    static readonly Vector2 lane = new Vector2(LaneX, 0) / Screen.PixelsPerUnit;
+
+    /// <summary>A snake's head sits low in its square, clear of the numbers at the top corners of its own and the next.</summary>
+    static readonly Vector2 headDrop = new Vector2(0, -HeadDrop) / Screen.PixelsPerUnit;
     static readonly Hue[] snakeHues = [Palette.Leaf, Palette.Plum, Palette.Sun];
 
     /// <summary>Where the pieces wait: in the lane under the first square.</summary>
@@ -76,7 +89,7 @@ static class Track
     static SceneObject Snake(int head, int tail, Hue hue) => new SceneObject("Snake")
     {
         Span("snake", tail, head, hue),
-        new SceneObject("Head", PlaceOf(head))
+        new SceneObject("Head", PlaceOf(head) + lane + headDrop)
         {
             new Sprite(hue.Paint("snake-and-ladder/snake-head")),
             TweenAnimation.Idle(Rng.Cosmetic(0.8f, 1.3f), (self, t) => self.LocalAngle = 14 * t - 7),
@@ -89,7 +102,7 @@ static class Track
         var along = PlaceOf(upper) - PlaceOf(lower);
         float rows = along.Length() / pitch.Y;
         float drawnRows = MathF.Round(rows);
-        return new SceneObject(kind, PlaceOf(lower) + along / 2) { new Sprite(hue.Paint($"snake-and-ladder/{kind}-{drawnRows}")) }
+        return new SceneObject(kind, PlaceOf(lower) + lane + along / 2) { new Sprite(hue.Paint($"snake-and-ladder/{kind}-{drawnRows}")) }
             .Turned(along.Angle() - 90).Scaled(1, rows / drawnRows);
     }
 }
