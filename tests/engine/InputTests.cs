@@ -33,7 +33,7 @@ public class InputTests : EngineTest
     }
 
     [Fact]
-    public void AClickRepeatedBeforeItsLiftShowsIsOneClickButAQuickSecondClickIsTwo()
+    public void AClickRepeatedWithinAFrameOfItsLiftIsOneClickButAQuickSecondClickIsTwo()
     {
         var point = Screen.PointOf(ButtonAt("button", 0));
         void Click()
@@ -42,12 +42,13 @@ public class InputTests : EngineTest
             Mouse.Lift(point);
         }
 
-        // A window manager's copy comes in the same batch of events as the click, or in the next.
+        // A window manager's copy comes in the frame that took the click, or in the next.
         Click();
         Click();
         Host.Tick();
         Click();
-        Host.Run(0.1f);
+        Host.Tick();
+        Host.Tick();
         Assert.Equal(["button"], clicks);
         Click();
         Host.Run(0.1f);

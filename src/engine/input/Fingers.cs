@@ -41,14 +41,6 @@ public static class Fingers
 
     internal static bool IsHeld(long source) => Held(source) is not null;
 
-    /// <summary>Whether this finger has lifted since games last saw it.</summary>
-    internal static bool HasUnshownLift(long source)
-    {
-        foreach (var finger in state.Value.Down)
-            if (finger.Source == source && finger.End is not null && finger.Last is not { IsOver: true }) return true;
-        return false;
-    }
-
     internal static void CancelAll()
     {
         foreach (var finger in state.Value.Down) finger.End ??= TouchPhase.Cancelled;
