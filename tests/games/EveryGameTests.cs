@@ -13,6 +13,9 @@ public class EveryGameTests
         Key.N, Key.M,
     ];
 
+    /// <summary>Red's hand: W A S D and Space, and the keys around them that a game may add.</summary>
+    static readonly Key[] redHand = [Key.W, Key.A, Key.S, Key.D, Key.Space, Key.Q, Key.E, Key.Z, Key.X, Key.C];
+
     public static TheoryData<MiniGameId> Games => [.. Driver.Catalogue];
     public static TheoryData<MiniGameId> Duels => [.. Driver.Catalogue.Where(game => Driver.ModesOf(game).Contains(Mode.Medium))];
 
@@ -53,6 +56,39 @@ public class EveryGameTests
         Assert.Equal(PlayAgainstTheComputer(game, hammersBlueKeys: false), PlayAgainstTheComputer(game, hammersBlueKeys: true));
     }
 
+    /// <summary>
+    /// Both people play on under the result until it hands back, by every key of both hands besides their usual play,
+    /// and neither the scores nor what the game's canvas says may change. Some faults need a chance meeting, such as an
+    /// obstacle that reaches the winner, so each duel is played a few times.
+    /// </summary>
+    [Theory, MemberData(nameof(Duels))]
+    public void NothingChangesUnderTheResult(MiniGameId game)
+    {
+        const int Matches = 5;
+        const float HalfStroke = 0.1f, Margin = 0.1f;
+        using var driver = new Driver();
+        for (int match = 0; match < Matches; match++)
+        {
+            driver.ScrollTo(game);
+            driver.Open(game, Mode.Friend);
+            var result = Stage.Active.Root.FindAll<PopupWin>().Single();
+            var players = Sides.Both.Select(side => ReferencePlayer.Seat(game, side, seed: match * 10 + (int)side)).ToList();
+            Assert.True(driver.Host.RunUntil(() => result.Winner is not null, 600), "no result");
+
+            var shown = WhatTheGameSays(result);
+            for (float time = 2 * HalfStroke; time < PopupWin.SecondsShown - Margin; time += 2 * HalfStroke)
+            {
+                foreach (var key in redHand.Concat(blueHand)) Keyboard.Press(key);
+                driver.Host.Run(HalfStroke);
+                foreach (var key in redHand.Concat(blueHand)) Keyboard.Release(key);
+                driver.Host.Run(HalfStroke);
+            }
+            Assert.Equal(shown, WhatTheGameSays(result));
+            players.ForEach(player => player.Rise());
+            Assert.True(driver.GoHome());
+        }
+    }
+
     [Theory, MemberData(nameof(Games))]
     public void SurvivesAMonkey(MiniGameId game) => Assert.Empty(Monkey.Mistreat(game, minutes: 0.5f, seed: 7).Faults);
 
@@ -74,6 +110,15 @@ public class EveryGameTests
         var objects = Stage.Active.Root.FindAll<Component>().Select(component => component.Object).Distinct();
         return $"{match.scorePlayerRed}:{match.scorePlayerBlue} {match.State} " +
             string.Join(' ', objects.Select(thing => $"{thing.Name}@{thing.Position:F3}{(thing.IsActive ? "" : "-")}"));
+    }
+
+    /// <summary>The match's scores, and what the game's canvas says (its HUD, buttons, key caps and boards) apart from the result.</summary>
+    static string WhatTheGameSays(PopupWin result)
+    {
+        var match = MiniGameManager.Required;
+        var texts = Stage.Active.Root.FindAll<Text>()
+            .Where(text => text.Object is Widget { IsActive: true } widget && !widget.IsWithin(result.Object));
+        return $"{match.scorePlayerRed}:{match.scorePlayerBlue} " + string.Join(' ', texts.Select(text => $"{text.Object.Name}={text.Value}"));
     }
 
     static (Census, int Listeners, float TimeScale) AtRest(Driver driver)

@@ -3,7 +3,8 @@ namespace Pellmoor.Hub.Duels;
 /// <summary>The result of a duel, shown once with the winner's <see cref="PlayerId"/>. It then hands back to the hub.</summary>
 public sealed class PopupWin : PopupBase
 {
-    const float SecondsShown = 2;
+    /// <summary>How long the result shows before the hub takes over.</summary>
+    public const float SecondsShown = 2;
 
     public required Renderer imageBackgroud;
     public required Text textWin;

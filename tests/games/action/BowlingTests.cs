@@ -38,16 +38,18 @@ public class BowlingTests : GameTest
     }
 
     [Theory]
-    [InlineData(0, 0, PlayerId.None)]
-    [InlineData(1, 2, PlayerId.Player_Blue)]
-    public void TheMatchIsDecidedWhenItsLastTurnIsOver(int firstRoll, int lastRoll, PlayerId winner)
+    [InlineData(0, 0, PlayerId.None, "")]
+    [InlineData(1, 2, PlayerId.Player_Blue, "+2")]
+    [InlineData(0, 10, PlayerId.Player_Blue, "STRIKE!")]
+    public void TheMatchIsDecidedWhenItsLastTurnIsOverAndTheSignHasHadItsSay(int firstRoll, int lastRoll, PlayerId winner, string call)
     {
         Start();
+        var sign = Stage.Active.Root.FindAll<Scoreboard>().Single();
         for (int roll = 0; roll < (BowlingTuning.Turns - 1) * BowlingTuning.RollsPerTurn; roll++) KnockOver(0);
         KnockOver(firstRoll);
         Assert.Null(Bowling.popupWin.Winner);
         KnockOver(lastRoll);
-        Assert.Equal(winner, Bowling.popupWin.Winner);
+        Assert.Equal((winner, call, false), (Bowling.popupWin.Winner, sign.txtCall.Value, sign.txtCall.Object.IsActive));
     }
 
     [Fact]

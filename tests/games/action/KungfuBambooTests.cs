@@ -44,7 +44,7 @@ public class KungfuBambooTests : GameTest
     }
 
     [Fact]
-    public void FaultlessPlayByKeysIsNeverStunnedAndStopsAtTheWinningScore()
+    public void FaultlessPlayByKeysIsNeverStunnedAndNoChopCountsAfterTheResult()
     {
         Begin(MiniGameId.KungfuBamboo);
         for (int chops = 0; chops <= KungfuBambooTuning.ScoreWin; chops++)
@@ -57,7 +57,7 @@ public class KungfuBambooTests : GameTest
                 Assert.True(Red.IsConscious && Blue.IsConscious);
             }
         }
-        Assert.Equal((KungfuBambooTuning.ScoreWin, KungfuBambooTuning.ScoreWin), Scores);
+        Assert.Equal((KungfuBambooTuning.ScoreWin - 1, KungfuBambooTuning.ScoreWin), Scores);
         Assert.Equal(Sides.Blue, Game.popupWin.Winner);
     }
 

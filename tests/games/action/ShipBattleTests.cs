@@ -70,7 +70,7 @@ public class ShipBattleTests : GameTest
         Throw(new(3, -5), -90, Sides.Red);
         Throw(new(3, 3), 90, Sides.Blue);
         Host.Run(0.8f);
-        Assert.Equal((0, 0), Scores);
+        Assert.Equal((0, 1), Scores);
         Assert.Equal(Sides.Blue, Battle.popupWin.Winner);
         Assert.Empty(Red.balls.Children);
     }

@@ -80,7 +80,7 @@ public class WhackAMoleTests : GameTest
     }
 
     [Fact]
-    public void AMoleWhackedAfterTheResultScoresButChangesNothingElse()
+    public void AMoleWhackedAfterTheResultScoresNothing()
     {
         const int Win = WhackAMoleTuning.ScoreWin;
         Begin(MiniGameId.WhackAMole);
@@ -89,7 +89,7 @@ public class WhackAMoleTests : GameTest
         Host.Tap(Game.grottos.Single(hole => hole.type == Sides.Blue).Object);
         Game.grottos.Single(hole => hole.type == Sides.Red).Die();
         Host.Run(1.2f);
-        Assert.Equal(((Win, Win), Sides.Blue), (Scores, Game.popupWin.Winner));
+        Assert.Equal(((Win - 1, Win), Sides.Blue), (Scores, Game.popupWin.Winner));
         Assert.All(Game.grottos, hole => Assert.Equal(PlayerId.None, hole.type));
     }
 

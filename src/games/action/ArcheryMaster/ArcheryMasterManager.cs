@@ -16,7 +16,6 @@ public sealed class ArcheryMasterManager : DuelManager<ArcheryMasterManager>
     /// <summary>An arrow that was still in the air when the match ended changes no score.</summary>
     public void AddScore(PlayerId side, int points)
     {
-        if (IsOver) return;
         AddPoints(side, points, most: scoreWin);
         if (CheckNewMap()) StartTask(RandomMap(ArcheryMasterTuning.SecondsBetweenMaps));
         EndIfReached(scoreWin);

@@ -34,6 +34,9 @@ public sealed class BowlingManager : DuelManager<BowlingManager>
 
     public bool TakesRoll => IsPlaying && countPlayer > 0;
 
+    /// <summary>The match's last roll has been counted.</summary>
+    bool IsLastRollDone => countRound == 0 && countPlayer <= 0;
+
     public Ball BallOf(PlayerId side) => side.IsRed ? ballRed : ballBlue;
 
     public void SetDifficulty() => difficultyInfor = BowlingTuning.Rows.Chosen();
@@ -61,7 +64,7 @@ public sealed class BowlingManager : DuelManager<BowlingManager>
     /// <summary>Decides the match once its last turn is over.</summary>
     public void CheckWin()
     {
-        if (countRound == 0 && countPlayer <= 0) EndByScore();
+        if (IsLastRollDone) EndByScore();
     }
 
     protected override void OnStart() => StartTask(StartGame());
@@ -88,7 +91,8 @@ public sealed class BowlingManager : DuelManager<BowlingManager>
         bool isRackCleared = mapQuilles.HideQuillesFall();
         countPlayer = isRackCleared ? 0 : countPlayer - 1;
         BallOf(turnPlayer).Reset();
-        yield return Wait.Seconds(BowlingTuning.SecondsAfterRoll);
+        // The sign has its say about the last roll before the result comes over it.
+        yield return Wait.Seconds(IsLastRollDone ? BowlingTuning.CallSeconds + BowlingTuning.SecondsAfterRoll : BowlingTuning.SecondsAfterRoll);
 
         CheckWin();
         if (IsOver) yield break;

@@ -10,6 +10,9 @@ public static class BowlingTuning
 
     public const float RollSeconds = 3, SecondsAfterRoll = 0.2f, RackSeconds = 1, ChangeEndsSeconds = 0.7f;
 
+    /// <summary>How long the sign calls out what a roll brought.</summary>
+    public const float CallSeconds = 1;
+
     /// <summary>The computer's thinking time, and how many times longer it is while a new rack is laid.</summary>
     public const float BotSeconds = 0.9f, BotFirstRollFactor = 2.5f;
 

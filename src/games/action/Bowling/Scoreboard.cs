@@ -3,8 +3,6 @@ namespace Pellmoor.Games.Bowling;
 /// <summary>The sign over the pins: it says which round and ball it is, and calls out what each roll brought.</summary>
 public sealed class Scoreboard : Component
 {
-    const float CallSeconds = 1;
-
     public required BowlingManager manager;
     public required Text txtRound, txtCall;
     public required AudioClip soundPins, soundCleared;
@@ -29,7 +27,7 @@ public sealed class Scoreboard : Component
         bool isCleared = manager.mapQuilles.score + pins == BowlingTuning.StrikePins;
         txtCall.Value = pins == BowlingTuning.StrikePins ? "STRIKE!" : isCleared ? "SPARE!" : $"+{pins}";
         txtCall.Object.SetActive(true);
-        Delay(CallSeconds, () => txtCall.Object.SetActive(false));
+        Delay(BowlingTuning.CallSeconds, () => txtCall.Object.SetActive(false));
         Feedback.Play(isCleared ? soundCleared : soundPins);
         if (!isCleared) return;
         effectCleared.Play();

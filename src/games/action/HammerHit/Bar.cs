@@ -54,13 +54,9 @@ public sealed class Bar : Component
         float value = GetPoint();
         MovePucks(value * length, FlightSeconds);
         effects.Strike();
-        StartTask(Manager.SetTurnPlayer(FlightSeconds));
-        // Delayed calls follow the tasks of their frame, so the turn passes first.
-        Delay(FlightSeconds, () =>
-        {
-            effects.Land(PointsFor(value), value * length);
-            Manager.AddScore(PointsFor(value));
-        });
+        yield return Wait.Seconds(FlightSeconds);
+        effects.Land(PointsFor(value), value * length);
+        Manager.AddScore(PointsFor(value));
     }
 
     void MovePucks(float height, float seconds)

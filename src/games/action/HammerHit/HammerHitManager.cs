@@ -45,7 +45,7 @@ public sealed class HammerHitManager : DuelManager<HammerHitManager>
 
     public IEnumerable<Wait> SetTurnPlayer(float delay)
     {
-        yield return Wait.Seconds(delay);
+        if (delay > 0) yield return Wait.Seconds(delay);
         Camera.Main!.HalfHeight = Camera.DefaultHalfHeight;
         SwingOf(turnPlayer).PlayBackwards();
         turnPlayer = Sides.Of(!turnPlayer.IsRed);
@@ -61,13 +61,16 @@ public sealed class HammerHitManager : DuelManager<HammerHitManager>
         if (!turnPlayer.IsHuman) StartBot(RunBot());
     }
 
-    /// <summary>Credits a strike. The turn has passed by now, so it belongs to the side that is waiting.</summary>
+    /// <summary>
+    /// Credits a strike to the side on turn as its puck lands, and passes the turn, unless that strike decided the match:
+    /// then the striker stands as he struck under the result.
+    /// </summary>
     public void AddScore(int points)
     {
         if (points == PerfectScore) Feedback.Play(soundScore100);
-        var striker = turnPlayer.Opponent;
-        SetPoints(striker, Math.Max(points, MiniGameManager.ScoreOf(striker)));
+        SetPoints(turnPlayer, Math.Max(points, MiniGameManager.ScoreOf(turnPlayer)));
         if (++countTurn >= countTurnWin) CheckWin();
+        if (!IsDecided) StartTask(SetTurnPlayer(0));
     }
 
     public void CheckWin() => EndByScore();

@@ -30,7 +30,7 @@ public sealed class KnifeThrowerManager : DuelManager<KnifeThrowerManager>
     public void KnifeShot(PlayerId side, bool isStuck, int number)
     {
         (side.IsRed ? dotReds : dotBlues)[number].SetColorImage(isStuck ? spriteOn : spriteOff);
-        if (isStuck && !IsOver) AddPoints(side, most: KnifeThrowerTuning.ScoreWin);
+        if (isStuck) AddPoints(side, most: KnifeThrowerTuning.ScoreWin);
         shotTarget?.ActiveAnimation();
         StartTask(SetPlayersWin());
     }

@@ -20,8 +20,10 @@ public sealed class LifePoint : Component
     protected override void OnStart() =>
         DiePosition = ninja.Object.Position - ninja.Object.Up * NinjaTuning.FallDistance * ninja.Object.Scale.Y;
 
+    /// <summary>Under the result nothing touches him any more: a jump that was under way may still meet an obstacle.</summary>
     protected override void OnTriggerEnter(Collider other)
     {
+        if (NinjaManager.Required.IsDecided) return;
         switch (other.Tag)
         {
             case Tags.Trap or Tags.BearTrap or Tags.Shuriken when !isBlink:

@@ -10,7 +10,8 @@ public sealed class MoveTrap : Component
 
     protected override void OnStart() => StartTask(IncreaseSpeed());
 
-    protected override void OnStep() => Carrier.Velocity = new(MiniGameManager.Required.State == GameState.Setup ? 0 : -speed, 0);
+    /// <summary>Still in the countdown, and under the result.</summary>
+    protected override void OnStep() => Carrier.Velocity = new(MiniGameManager.Required.State == GameState.Playing ? -speed : 0, 0);
 
     IEnumerable<Wait> IncreaseSpeed()
     {

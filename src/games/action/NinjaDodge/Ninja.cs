@@ -56,7 +56,16 @@ public sealed class Ninja : Component
             SetScaleY(Object.Position.Y == orginalposition.Y ? originalscale.Y : -originalscale.Y);
             if (!lifePoint.isDie) dust.Play();
         }
-        SetAnimation(0, nameAnimRun);
+        RunOn();
+    }
+
+    /// <summary>Stops running where he is, unless he is out of lives and falls.</summary>
+    public void Halt()
+    {
+        dust.Stop();
+        if (lifePoint.lifePoint <= 0) return;
+        skeletonAnimation.Clear(BlinkTrack);
+        SetAnimation(0, nameAnimIdle);
     }
 
     public IEnumerable<Wait> ChangeScaleAfterDelay(float delay)
@@ -70,7 +79,8 @@ public sealed class Ninja : Component
         SetAnimation(BlinkTrack, nameAnimBlink);
         Log.Info(skeletonAnimation.Current()!.Motion.Name);
         yield return Wait.Seconds(NinjaTuning.BlinkSeconds);
-        SetAnimation(BlinkTrack, nameAnimRun);
+        if (NinjaManager.Required.IsDecided) skeletonAnimation.Clear(BlinkTrack);
+        else SetAnimation(BlinkTrack, nameAnimRun);
     }
 
     public void Topple()
@@ -99,7 +109,14 @@ public sealed class Ninja : Component
     {
         SetAnimation(0, nameAnimTurn);
         yield return Wait.Seconds(NinjaTuning.TurnSeconds);
-        SetAnimation(0, nameAnimRun);
+        RunOn();
+    }
+
+    /// <summary>Runs again after a move, or stands if the result has come meanwhile.</summary>
+    void RunOn()
+    {
+        if (NinjaManager.Required.IsDecided) Halt();
+        else SetAnimation(0, nameAnimRun);
     }
 
     IEnumerable<Wait> Run()

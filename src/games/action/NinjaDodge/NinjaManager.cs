@@ -24,6 +24,13 @@ public sealed class NinjaManager : DuelManager<NinjaManager>
         else if (MiniGameManager.scorePlayerRed <= 0) EndMatch(Sides.Blue);
     }
 
+    /// <summary>The run is over: the track and the background stop, and whoever still stands stands still.</summary>
+    protected override void OnResult()
+    {
+        parallaxEffect.isParallax = false;
+        foreach (var side in Sides.Both) NinjaOf(side).Halt();
+    }
+
     public void SetDifficult() => enemy.SetBot(NinjaTuning.Rows.Chosen());
 
     protected override void OnStart() => StartTask(StartGame());

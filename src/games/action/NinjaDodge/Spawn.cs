@@ -8,12 +8,14 @@ public sealed class Spawn : Component
 
     public required Func<SceneObject> ninjascroll;
 
+    /// <summary>Sends obstacles until the result shows.</summary>
     public IEnumerable<Wait> SpawnTrap()
     {
         for (int sent = 0; ; sent++)
         {
             float gapFactor = Math.Max(1 - sent * NinjaTuning.GapFactorStep, NinjaTuning.LeastGapFactor);
             yield return Wait.Seconds(Rng.Range(NinjaTuning.ShortestGap, NinjaTuning.LongestGap) * gapFactor);
+            if (NinjaManager.Required.IsDecided) yield break;
             var template = trap[Rng.Range(0, gapFactor < NinjaTuning.DoublesBelowGapFactor ? trap.Length : trap.Length - 1)];
             if (sent > 0 && sent % NinjaTuning.ObstaclesPerScroll == 0) SendScroll();
             Send(template);

@@ -24,6 +24,9 @@ public sealed class Block : Component
 
     public void Move(float time) => dotMove = Object.MoveXTo(0, time).Eased(Ease.Linear).Then(() => isPerfect = true);
 
+    /// <summary>Stops the block where it is. A stopped block counts as met: it neither scores nor knocks anyone off.</summary>
+    public void Halt() => dotMove?.IsPaused = true;
+
     public void OffActive()
     {
         if (!IsActive) return;

@@ -29,7 +29,7 @@ public sealed class Penguin : Component
 
     public void Jump()
     {
-        if (Type != TypePenguin.Idle) return;
+        if (Type != TypePenguin.Idle || PenguinJumpManager.Required.IsDecided) return;
         rigidbody.AddForce(new(0, Up * GamePlayScale.aspectRatio * PenguinJumpTuning.Force));
         SetAnimation(TypePenguin.Jump);
         effectJump.Play();

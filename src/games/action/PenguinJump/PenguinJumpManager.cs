@@ -50,6 +50,13 @@ public sealed class PenguinJumpManager : DuelManager<PenguinJumpManager>
         if (Math.Max(MiniGameManager.scorePlayerRed, MiniGameManager.scorePlayerBlue) >= PenguinJumpTuning.ScoreWin) EndByScore();
     }
 
+    /// <summary>Blocks that are still sliding stop under the result, so that nobody is knocked off it.</summary>
+    protected override void OnResult()
+    {
+        foreach (var side in Sides.Both)
+            foreach (var block in HalfOf(side).blocks.FindAll<Block>()) block.Halt();
+    }
+
     protected override void OnStart() => StartTask(StartGame());
 
     IEnumerable<Wait> StartGame()
@@ -66,7 +73,7 @@ public sealed class PenguinJumpManager : DuelManager<PenguinJumpManager>
     IEnumerable<Wait> IECreateBlock()
     {
         yield return Wait.Seconds(PenguinJumpTuning.SecondsBeforeBlocks);
-        while (true)
+        while (!IsDecided)
         {
             int index = Rng.Range(0, blockPrefabs.Count);
             float time = Rng.Range(PenguinJumpTuning.TimeMoveBlock);

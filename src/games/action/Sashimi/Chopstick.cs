@@ -33,6 +33,8 @@ public sealed class Chopstick : Component
     protected override void OnTriggerEnter(Collider other)
     {
         effectFragments.Stop();
+        // A strike that is still under way when the result shows takes nothing and costs nothing.
+        if (SashimiManager.Required.IsDecided) IsTaking = false;
         if (other.Tag == tagFood && IsTaking) TouchFood(other.Object.Get<Sushi>());
         else if (other.Tag == tagTable) TouchTable();
     }

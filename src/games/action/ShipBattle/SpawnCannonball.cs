@@ -15,6 +15,7 @@ public sealed class SpawnCannonball : Component
 
     protected override void OnStart() => StartTask(SpawnObjectRoutine());
 
+    /// <summary>Fires until the result shows. A ball that is still in the air then costs nothing where it lands.</summary>
     IEnumerable<Wait> SpawnObjectRoutine()
     {
         float rightLimit = CannonRange * Camera.Main!.ScreenToWorld(Screen.Size).X;
@@ -23,6 +24,7 @@ public sealed class SpawnCannonball : Component
             float seconds = Rng.Range(SecondsBetweenShots), x = Rng.Range(-rightLimit, rightLimit);
             Object.MoveXTo(x, CannonRollSeconds).Eased(Ease.InOutSine).After(seconds - CannonWarningSeconds);
             yield return Wait.Seconds(seconds);
+            if (ShipBattleManager.Required.IsDecided) yield break;
             Fire(Object.Position with { X = x });
         }
     }
