@@ -118,6 +118,48 @@ public class HomeTests : GameTest
         Assert.Equal((false, false), (mode.IsShow, IsDrawn(mode)));
     }
 
+    [Fact]
+    public void EveryGameIsNamedAtTheTitleSizeOnARibbonThatCoversNothingOnItsCard()
+    {
+        // Letters are white; the paper, the ribbon's glint and the veiled home behind are not.
+        const int Overflow = 40;
+        const float BodyShare = 0.25f;
+        static bool IsLetter(Color pixel) => pixel is { R: > 0.95f, G: > 0.95f, B: > 0.95f };
+        var mode = (PopupSelectMode)Popups.popupSelectMode;
+        var ribbon = (Widget)mode.textNameGame.Object.Parent!;
+        var cross = mode.Object.SelfAndDescendants().OfType<Widget>().Single(widget => widget.Name == "Close");
+        var paper = (Widget)ribbon.Parent!.FindAll<Plate>().First().Object;
+        Dictionary<string, int> letterHeights = [];
+        foreach (var game in Driver.Catalogue)
+        {
+            mode.Show(game);
+            Host.Run(0.5f);
+            var box = OnScreen(ribbon);
+            Assert.False(box.Overlaps(OnScreen(cross)), $"{game}: the ribbon reaches the cross");
+            Assert.True(box.Min.Y > OnScreen(mode.tutorial.Widget).Max.Y, $"{game}: the ribbon covers the picture");
+            Assert.True(Math.Abs(OnScreen(paper).Max.Y - box.Centre.Y) < 1, $"{game}: the ribbon is not across the card's top");
+
+            using var shot = Bitmap.Screenshot(Screen.Height);
+            // Also a little beyond the ribbon, where letters that overflowed it would show, but short of the picture below.
+            var letters = Enumerable.Range((int)box.Min.Y - Overflow, (int)box.Size.Y + 2 * Overflow)
+                .Select(y => (y, count: Enumerable.Range((int)box.Min.X, (int)box.Size.X)
+                    .Count(x => IsLetter(shot.PixelAt(x, Screen.Height - 1 - y)))))
+                .Where(row => row.count > 0).ToList();
+            Assert.All(letters, row => Assert.InRange(row.y, box.Min.Y, box.Max.Y));
+            // Between the capitals' tops and their feet most letters are crossed; a J's or a Q's tail crosses few.
+            int most = letters.Max(row => row.count);
+            var body = letters.Where(row => row.count > most * BodyShare).Select(row => row.y).ToList();
+            letterHeights[mode.textNameGame.Value] = body.Select((y, i) => y - i).GroupBy(step => step).Max(run => run.Count());
+            mode.Hide();
+            Host.Run(0.3f);
+        }
+        int usual = letterHeights["SUMO"];
+        Assert.DoesNotContain(letterHeights, pair => Math.Abs(pair.Value - usual) > 1);
+
+        static Rect OnScreen(Widget widget) => new(Screen.FromCanvas(widget.ToWorld(widget.Rect.Min.WithZ(0)).XY()),
+            Screen.FromCanvas(widget.ToWorld(widget.Rect.Max.WithZ(0)).XY()));
+    }
+
     [Theory]
     [InlineData(0.33f, Difficolta.Easy, 0, "EASY")]
     [InlineData(0.34f, Difficolta.Medium, 0.5f, "MEDIUM")]

@@ -20,6 +20,13 @@ public sealed class Text : Graphic
     /// <summary>White letters in an ink outline.</summary>
     public static Text Outlined(string value, float fontSize) => new(value, fontSize, Color.White) { OutlineColor = Palette.Ink };
 
+    /// <summary>
+    /// The size in screen pixels that a text takes at its full font size, broken into lines no wider than the width (zero
+    /// for no limit), margins excluded: what a rectangle must hold for the text not to shrink.
+    /// </summary>
+    public static Vector2 Measure(string value, float fontSize, float width = 0) =>
+        TextBlock.Measure(value, fontSize, width == 0 ? float.MaxValue : width);
+
     protected override void OnDestroy() => block?.Raster.Release();
 
     protected override void Draw(Painter painter)

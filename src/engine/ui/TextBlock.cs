@@ -34,9 +34,7 @@ internal sealed class TextBlock
         var room = style.Room == default ? new Vector2(float.MaxValue) : style.Room;
         for (fontSize = style.FontSize; ; fontSize *= ShrinkStep)
         {
-            font.Size = fontSize;
-            lines = [.. style.Value.Split('\n').SelectMany(paragraph => Wrap(paragraph, room.X))];
-            Size = new(lines.Max(line => font.MeasureText(line)), lines.Count * fontSize * LineHeight);
+            (lines, Size) = Lay(style.Value, fontSize, room.X);
             if ((Size.X <= room.X && (lines.Count == 1 || Size.Y <= room.Y)) || fontSize <= SmallestSize) break;
         }
         Size += new Vector2(2 * Margin);
@@ -50,6 +48,16 @@ internal sealed class TextBlock
 
     public float Margin => fontSize * MarginShare;
     public Raster Raster { get; }
+
+    /// <summary>The size of a text at the given font size, broken into lines no wider than the width, margins excluded.</summary>
+    public static Vector2 Measure(string value, float fontSize, float width) => Lay(value, fontSize, width).Size;
+
+    static (List<string> Lines, Vector2 Size) Lay(string value, float fontSize, float width)
+    {
+        font.Size = fontSize;
+        List<string> lines = [.. value.Split('\n').SelectMany(paragraph => Wrap(paragraph, width))];
+        return (lines, new(lines.Max(line => font.MeasureText(line)), lines.Count * fontSize * LineHeight));
+    }
 
     /// <summary>Fills each line in turn, except that a paragraph does not end on a word alone where the line before can spare one.</summary>
     static List<string> Wrap(string paragraph, float width)

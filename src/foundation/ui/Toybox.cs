@@ -24,9 +24,32 @@ public static class Toybox
     public static Widget Card(string name, float x, float y, float width, float height) =>
         new(name, x, y, width, height) { new Plate(Palette.Paper) { Radius = 72, Shadow = 16 } };
 
-    /// <summary>A coloured strip with a heading.</summary>
-    public static Widget Ribbon(Text heading, float y, Hue? hue = null, float width = 420) =>
-        new("Ribbon", 0, y, width, 96) { Slab((hue ?? Palette.Plum).Main, 44), Label(heading, 0, 4, width - 50, 80) };
+    /// <summary>A coloured strip with a heading, which it holds at its full size however long: see <see cref="RibbonFit"/>.</summary>
+    public static Widget Ribbon(Text heading, float y, Hue? hue = null, float width = 420)
+    {
+        var label = Label(heading, 0, 4, width - 50, 80);
+        return new("Ribbon", 0, y, width, 96) { Slab((hue ?? Palette.Plum).Main, 44), label, new RibbonFit(heading, label) };
+    }
+
+    /// <summary>
+    /// A paper card with a ribbon across its top edge, then its content, and a cross at its top right corner if one is given.
+    /// When the ribbon grows to hold a long heading, the card's top rises to stay across the ribbon's middle, and the cross
+    /// with it; the content stays where it was placed, from the card's middle.
+    /// </summary>
+    public static Widget TitledCard(Text heading, float y, float width, float height, Widget? cross, params SceneObject?[] content)
+    {
+        const float CrossInset = 26, CrossDrop = 10;
+        var paper = Card("Paper", 0, 0, width, height);
+        var ribbon = Ribbon(heading, height / 2);
+        cross?.AnchoredPosition = new(width / 2 - CrossInset, height / 2 - CrossDrop);
+        ribbon.Get<RibbonFit>().Grew += change =>
+        {
+            var rise = new Vector2(0, change / 2);
+            paper.OffsetMax += rise;
+            cross?.AnchoredPosition += rise;
+        };
+        return new("Card", 0, y, width, height) { paper, ribbon, content.OfType<SceneObject>(), cross };
+    }
 
     public static Widget Label(Text text, float x, float y, float width, float height) => new("Label", x, y, width, height) { text };
 

@@ -12,11 +12,8 @@ public static class PopupFrame
     /// <param name="content">Placed from the middle of the card.</param>
     public static Widget Card(PopupBase popup, Text heading, float height, Action? close, params SceneObject?[] content)
     {
-        var card = Toybox.Card("Card", 0, -10, Width, height);
-        card.Add(Toybox.Ribbon(heading, height / 2));
-        card.Add(content.OfType<SceneObject>());
-        if (close is not null) card.Add(Toybox.CloseButton(Width / 2 - 26, height / 2 - 10, close));
-        return Around(popup, card, Toybox.VeilColor);
+        var cross = close is null ? null : Toybox.CloseButton(0, 0, close);
+        return Around(popup, Toybox.TitledCard(heading, -10, Width, height, cross, content), Toybox.VeilColor);
     }
 
     public static Widget Card(PopupBase popup, string heading, float height, params SceneObject?[] content) =>

@@ -15,9 +15,8 @@ static class Furniture
     public static Widget Popup(string name, Component screen, string heading, float height, Action? close, params SceneObject[] content)
     {
         var veil = new Widget("Veil") { new Image { Color = Toybox.VeilColor } }.Blocking();
-        var card = Toybox.Card("Card", 0, -10, PopupFrame.Width, height);
-        card.Add([Toybox.Ribbon(PopupFrame.Heading(heading), height / 2), .. content]);
-        if (close is not null) card.Add(Cross("Close", PopupFrame.Width / 2 - 26, height / 2 - 10, close));
+        var cross = close is null ? null : Cross("Close", 0, 0, close);
+        var card = Toybox.TitledCard(PopupFrame.Heading(heading), -10, PopupFrame.Width, height, cross, content);
         return new(name) { screen, new PopupAnimation { WindowContent = card, BlackLayImage = veil }, veil, card };
     }
 
