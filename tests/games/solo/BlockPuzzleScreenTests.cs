@@ -153,12 +153,7 @@ public class BlockPuzzleScreenTests : BlockPuzzleTest
                 Back();
                 break;
             case SaveMe:
-                Start(GameMode.BLAST);
-                Deal("##");
-                Fill((row, column) => row > 0 || column > 1);
-                Play.UpdateBlockCount(move: 5);
-                Host.Run(UntilSaveMe);
-                Assert.True(Screens.popupSaveMe.IsShow);
+                ReachSaveMe();
                 return;
             default:
                 Start();

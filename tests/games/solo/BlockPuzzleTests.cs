@@ -47,6 +47,17 @@ public abstract class BlockPuzzleTest : GameTest
         Assert.Equal(mode, GameController.gameMode);
     }
 
+    /// <summary>A blast game whose bomb takes the last room, which offers the save-me popup.</summary>
+    protected void ReachSaveMe()
+    {
+        Start(GameMode.BLAST);
+        Deal("##");
+        Fill((row, column) => row > 0 || column > 1);
+        Play.UpdateBlockCount(move: 5);
+        Host.Run(UntilSaveMe);
+        Assert.True(Screens.popupSaveMe.IsShow);
+    }
+
     protected void Press(params string[] buttons) => Array.ForEach(buttons, Driver.Press);
 
     protected string Back()
@@ -203,15 +214,7 @@ public class BlockPuzzleTests : BlockPuzzleTest
     }
 
     [Fact]
-    public void ABombThatTakesTheLastRoomIsNoticed()
-    {
-        Start(GameMode.BLAST);
-        Deal("##");
-        Fill((row, column) => row > 0 || column > 1);
-        Play.UpdateBlockCount(move: 5);
-        Host.Run(UntilSaveMe);
-        Assert.True(Screens.popupSaveMe.IsShow);
-    }
+    public void ABombThatTakesTheLastRoomIsNoticed() => ReachSaveMe();
 
     [Fact]
     public void ABombThatLandsUnderAHeldShapeIsNotBuiltOver()
