@@ -10,10 +10,11 @@ public sealed class GlTarget : IDisposable
     const long TextureCacheBytes = 40L << 20;
 
     readonly GRContext context;
+    readonly TextureAtlas? atlas;
     SKSurface? surface;
     Vector2 size;
 
-    GlTarget(GRContext context) => this.context = context;
+    GlTarget(GRContext context, TextureAtlas? atlas) => (this.context, this.atlas) = (context, atlas);
 
     /// <summary>Null when the driver is not one that Skia can use.</summary>
     public static GlTarget? Create(Func<string, nint> findFunction)
@@ -22,7 +23,7 @@ public sealed class GlTarget : IDisposable
         var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name));
         if (functions is null || GRContext.CreateGl(functions) is not { } context) return null;
         context.SetResourceCacheLimit(TextureCacheBytes);
-        return new(context);
+        return new(context, TextureAtlas.Create(context, findFunction));
     }
 
     public void DrawFrame(int width, int height)
@@ -34,13 +35,15 @@ public sealed class GlTarget : IDisposable
             using var window = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
             surface = SKSurface.Create(context, window, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
-        SceneDrawer.Draw(surface.Canvas, size);
+        atlas?.BeginFrame();
+        SceneDrawer.Draw(surface.Canvas, size, atlas);
         context.Flush();
     }
 
     public void Dispose()
     {
         surface?.Dispose();
+        atlas?.Dispose();
         context.Dispose();
     }
 }

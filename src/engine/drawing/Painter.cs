@@ -13,6 +13,7 @@ public sealed class Painter
     readonly SKPathBuilder pathBuilder = new();
     readonly Dictionary<SKColor, SKColorFilter> tints = [];
     SKCanvas canvas = null!;
+    TextureAtlas? atlas;
     Matrix3x2 screenToWindow;
     Matrix3x2 toScreen;
     float windowScale;
@@ -69,9 +70,10 @@ public sealed class Painter
         snapshot.Draw(canvas, windowScale, area, key, Alpha, state, paint);
     }
 
-    internal void Begin(SKCanvas target, Vector2 windowSize)
+    /// <param name="atlas">Where small images are gathered, on a canvas of the same GL context; null draws each alone.</param>
+    internal void Begin(SKCanvas target, Vector2 windowSize, TextureAtlas? atlas)
     {
-        canvas = target;
+        (canvas, this.atlas) = (target, atlas);
         windowScale = Screen.FitInto(windowSize);
         var corner = Vector2.Round((windowSize - Screen.Size * windowScale) / 2);
         screenToWindow = new(windowScale, 0, 0, -windowScale, corner.X, corner.Y + Screen.Height * windowScale);
@@ -81,7 +83,7 @@ public sealed class Painter
     /// <summary>Begins on a canvas whose matrix already takes Skia's screen coordinates to its pixels.</summary>
     internal void BeginOn(SKCanvas target)
     {
-        canvas = target;
+        (canvas, atlas) = (target, null);
         var m = target.TotalMatrix;
         windowScale = m.ScaleX;
         screenToWindow = new(m.ScaleX, m.SkewY, -m.SkewX, -m.ScaleY, m.TransX, m.TransY);
@@ -105,9 +107,15 @@ public sealed class Painter
             new Vector2(toScreen.M11, toScreen.M12).Length() * MathF.Abs(stretch.X),
             new Vector2(toScreen.M21, toScreen.M22).Length() * MathF.Abs(stretch.Y));
         if (!(zoom > 0)) return;
+        var image = raster.ImageFor(windowScale, zoom);
+        var hue = tint.WithAlpha(1).ToSkia();
         imagePaint.Color = Color.White.ToSkia(tint.A * Alpha);
-        imagePaint.ColorFilter = TintFilter(tint.WithAlpha(1).ToSkia());
-        canvas.DrawImage(raster.ImageFor(windowScale, zoom), ToSkia(area), Raster.Smooth, imagePaint);
+        imagePaint.ColorFilter = TintFilter(hue);
+        // A tint would keep the image out of its neighbours' batch anyway.
+        if (hue == SKColors.White && atlas is not null && atlas.TryFind(image, out var page, out var source))
+            canvas.DrawImage(page, source, ToSkia(area), Raster.Smooth, imagePaint);
+        else
+            canvas.DrawImage(image, ToSkia(area), Raster.Smooth, imagePaint);
     }
 
     static SKRect ToSkia(Rect area) => new(area.Min.X, -area.Max.Y, area.Max.X, -area.Min.Y);

@@ -1,0 +1,217 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Pellmoor.Engine.Drawing;
+
+/// <summary>
+/// The small images of pictures and texts, gathered onto a few large GL textures. Software GL pays for every change of
+/// texture, and Skia draws a run of images from one texture as a single batch, so a frame's many small pictures cost
+/// GL a few draws instead of one each. Each image lies in a border that repeats its edge pixels, so that smooth
+/// sampling at its edge sees what it would see of the image alone. A page that fills is wiped when it was not used in
+/// the frame being drawn, and the images on it are placed again as they are next drawn.
+/// </summary>
+internal sealed class TextureAtlas : IDisposable
+{
+    const int PageSide = 2048;
+    const int MostPages = 3;
+
+    /// <summary>Larger images, such as backgrounds, are drawn alone anyway, and keep textures of their own.</summary>
+    const int LargestSide = 512;
+
+    const int Border = 1;
+
+    /// <summary>A shelf takes images up to this much taller than it needs, so that similar sizes share one.</summary>
+    const float ShelfSlack = 1.25f;
+    const int ShelfStep = 4;
+
+    readonly GRContext context;
+    readonly GlFunctions gl;
+    readonly List<Page> pages = [];
+    readonly Dictionary<SKImage, Place> places = new(ReferenceEqualityComparer.Instance);
+    readonly SKPixmap pixmap = new();
+    int[] staging = [];
+    int frame;
+    bool isBroken;
+
+    TextureAtlas(GRContext context, GlFunctions gl) => (this.context, this.gl) = (context, gl);
+
+    /// <summary>Null when the driver offers no way to fill textures of our own.</summary>
+    public static TextureAtlas? Create(GRContext context, Func<string, nint> findFunction) =>
+        GlFunctions.Find(findFunction) is { } gl ? new(context, gl) : null;
+
+    public void BeginFrame() => frame++;
+
+    /// <summary>The page that holds an image, and where; false when the image is to be drawn on its own.</summary>
+    public bool TryFind(SKImage image, out SKImage page, out SKRect source)
+    {
+        if (!places.TryGetValue(image, out var place) && !TryAdd(image, out place))
+        {
+            (page, source) = (null!, default);
+            return false;
+        }
+        place.Page.LastUsed = frame;
+        (page, source) = (place.Page.Image, place.Source);
+        return true;
+    }
+
+    public void Dispose()
+    {
+        foreach (var page in pages) Delete(page);
+        pages.Clear();
+        places.Clear();
+        pixmap.Dispose();
+    }
+
+    bool TryAdd(SKImage image, out Place place)
+    {
+        place = default;
+        if (isBroken || image.Width > LargestSide || image.Height > LargestSide) return false;
+        if (!image.PeekPixels(pixmap) || pixmap.ColorType != SKColorType.Bgra8888) return false;
+        var size = (Width: image.Width + 2 * Border, Height: image.Height + 2 * Border);
+        if (!TryPlace(size, out var page, out var corner)) return false;
+
+        Upload(page, corner, size);
+        place = new(page, SKRect.Create(corner.X + Border, corner.Y + Border, image.Width, image.Height));
+        places[image] = place;
+        page.Images.Add(image);
+        return true;
+    }
+
+    bool TryPlace((int Width, int Height) size, out Page page, out (int X, int Y) corner)
+    {
+        foreach (var open in pages)
+        {
+            if (open.TryPlace(size, out corner))
+            {
+                page = open;
+                return true;
+            }
+        }
+        page = pages.Count < MostPages ? NewPage()! : Wiped()!;
+        corner = default;
+        return page is not null && page.TryPlace(size, out corner);
+    }
+
+    /// <summary>The page used longest ago, emptied; none while every page is in use in this frame.</summary>
+    Page? Wiped()
+    {
+        var oldest = pages.Where(page => page.LastUsed != frame).MinBy(page => page.LastUsed);
+        if (oldest is null) return null;
+        foreach (var image in oldest.Images) places.Remove(image);
+        oldest.Clear();
+        return oldest;
+    }
+
+    Page? NewPage()
+    {
+        while (gl.GetError() != GlFunctions.NoError) { }
+        gl.GenTextures(1, out uint texture);
+        gl.BindTexture(GlFunctions.Texture2D, texture);
+        gl.TexParameter(GlFunctions.Texture2D, GlFunctions.MinFilter, GlFunctions.Linear);
+        gl.TexParameter(GlFunctions.Texture2D, GlFunctions.MagFilter, GlFunctions.Linear);
+        gl.TexParameter(GlFunctions.Texture2D, GlFunctions.WrapS, GlFunctions.ClampToEdge);
+        gl.TexParameter(GlFunctions.Texture2D, GlFunctions.WrapT, GlFunctions.ClampToEdge);
+        gl.TexParameter(GlFunctions.Texture2D, GlFunctions.MaxLevel, 0);
+        gl.BindBuffer(GlFunctions.PixelUnpackBuffer, 0);
+        gl.TexImage2D(GlFunctions.Texture2D, 0, GlFunctions.Rgba8, PageSide, PageSide, 0, GlFunctions.Bgra, GlFunctions.UnsignedByte, 0);
+        bool isMade = gl.GetError() == GlFunctions.NoError;
+        context.ResetContext(GRGlBackendState.All);
+
+        var backend = new GRBackendTexture(PageSide, PageSide, false, new GRGlTextureInfo(GlFunctions.Texture2D, texture, GlFunctions.Rgba8));
+        var image = isMade ? SKImage.FromTexture(context, backend, GRSurfaceOrigin.TopLeft, SKColorType.Rgba8888, SKAlphaType.Premul) : null;
+        if (image is null)
+        {
+            gl.DeleteTextures(1, texture);
+            isBroken = true;
+            return null;
+        }
+        var page = new Page(texture, image);
+        pages.Add(page);
+        return page;
+    }
+
+    /// <summary>Copies the image with its border into the page: its edge rows and columns, once more outside it.</summary>
+    void Upload(Page page, (int X, int Y) corner, (int Width, int Height) size)
+    {
+        int width = pixmap.Width, height = pixmap.Height;
+        if (staging.Length < size.Width * size.Height) staging = GC.AllocateArray<int>(size.Width * size.Height, pinned: true);
+        nint pixels = pixmap.GetPixels();
+        for (int row = 0; row < size.Height; row++)
+        {
+            int from = Math.Clamp(row - Border, 0, height - 1), start = row * size.Width;
+            Marshal.Copy(pixels + from * pixmap.RowBytes, staging, start + Border, width);
+            for (int column = 0; column < Border; column++)
+            {
+                staging[start + column] = staging[start + Border];
+                staging[start + Border + width + column] = staging[start + Border + width - 1];
+            }
+        }
+        gl.BindBuffer(GlFunctions.PixelUnpackBuffer, 0);
+        gl.PixelStore(GlFunctions.UnpackRowLength, 0);
+        gl.PixelStore(GlFunctions.UnpackSkipRows, 0);
+        gl.PixelStore(GlFunctions.UnpackSkipPixels, 0);
+        gl.PixelStore(GlFunctions.UnpackAlignment, 4);
+        gl.BindTexture(GlFunctions.Texture2D, page.Texture);
+        gl.TexSubImage2D(GlFunctions.Texture2D, 0, corner.X, corner.Y, size.Width, size.Height, GlFunctions.Bgra,
+            GlFunctions.UnsignedByte, Marshal.UnsafeAddrOfPinnedArrayElement(staging, 0));
+        // Skia keeps its own idea of which texture is bound and how pixels are read; tell it that both have changed.
+        context.ResetContext(GRGlBackendState.TextureBinding | GRGlBackendState.PixelStore);
+    }
+
+    void Delete(Page page)
+    {
+        page.Image.Dispose();
+        gl.DeleteTextures(1, page.Texture);
+    }
+
+    readonly record struct Place(Page Page, SKRect Source);
+
+    /// <summary>One texture, filled shelf by shelf from the top.</summary>
+    sealed class Page(uint texture, SKImage image)
+    {
+        readonly List<Shelf> shelves = [];
+        int filledHeight;
+
+        public uint Texture => texture;
+        public SKImage Image => image;
+        public List<SKImage> Images { get; } = [];
+        public int LastUsed { get; set; }
+
+        public bool TryPlace((int Width, int Height) size, out (int X, int Y) corner)
+        {
+            int best = -1;
+            for (int i = 0; i < shelves.Count; i++)
+            {
+                var shelf = shelves[i];
+                if (shelf.Height >= size.Height && shelf.Height <= size.Height * ShelfSlack + ShelfStep
+                    && shelf.Filled + size.Width <= PageSide && (best < 0 || shelf.Height < shelves[best].Height))
+                    best = i;
+            }
+            if (best < 0)
+            {
+                int height = (size.Height + ShelfStep - 1) / ShelfStep * ShelfStep;
+                if (filledHeight + height > PageSide || size.Width > PageSide)
+                {
+                    corner = default;
+                    return false;
+                }
+                shelves.Add(new(filledHeight, height, 0));
+                filledHeight += height;
+                best = shelves.Count - 1;
+            }
+            var chosen = shelves[best];
+            corner = (chosen.Filled, chosen.Y);
+            shelves[best] = chosen with { Filled = chosen.Filled + size.Width };
+            return true;
+        }
+
+        public void Clear()
+        {
+            shelves.Clear();
+            Images.Clear();
+            filledHeight = 0;
+        }
+    }
+
+    readonly record struct Shelf(int Y, int Height, int Filled);
+}
