@@ -55,8 +55,21 @@ public sealed class Painter
     public void Ring(Vector2 centre, float radius, Color color, float width) =>
         canvas.DrawCircle(centre.X, -centre.Y, radius, Stroke(color, width));
 
-    public void Line(Vector2 from, Vector2 to, Color color, float width) =>
-        canvas.DrawLine(from.X, -from.Y, to.X, -to.Y, Stroke(color, width));
+    /// <summary>
+    /// A line with round ends. It is drawn as a turned rounded rectangle, which GL draws as cheaply as a box and in one
+    /// batch with the boxes beside it, where a stroke would cost a shape of its own.
+    /// </summary>
+    public void Line(Vector2 from, Vector2 to, Color color, float width)
+    {
+        var along = to - from;
+        float length = along.Length(), half = width / 2;
+        var middle = (from + to) / 2;
+        canvas.Save();
+        canvas.Translate(middle.X, -middle.Y);
+        if (length > 0) canvas.RotateRadians(-MathF.Atan2(along.Y, along.X));
+        canvas.DrawRoundRect(new SKRect(-length / 2 - half, -half, length / 2 + half, half), half, half, Fill(color));
+        canvas.Restore();
+    }
 
     public void Polygon(ReadOnlySpan<Vector2> corners, Color color) => Path(corners, closed: true, Fill(color));
 
