@@ -7,7 +7,8 @@ public sealed class GlTarget : IDisposable
 {
     const uint Rgba8 = 0x8058;
     const int StencilBits = 8;
-    const long TextureCacheBytes = 40L << 20;
+    // Small images live on the atlas's pages, so the cache holds only the large ones and the snapshots.
+    const long TextureCacheBytes = 24L << 20;
 
     readonly GRContext context;
     readonly TextureAtlas? atlas;

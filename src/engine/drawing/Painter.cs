@@ -123,12 +123,14 @@ public sealed class Painter
         var image = raster.ImageFor(windowScale, zoom);
         var hue = tint.WithAlpha(1).ToSkia();
         imagePaint.Color = Color.White.ToSkia(tint.A * Alpha);
-        imagePaint.ColorFilter = TintFilter(hue);
-        // A tint would keep the image out of its neighbours' batch anyway.
-        if (hue == SKColors.White && atlas is not null && atlas.TryFind(image, out var page, out var source))
+        if (atlas is not null && atlas.TryFind(image, hue, out var page, out var source))
+        {
+            imagePaint.ColorFilter = null;
             canvas.DrawImage(page, source, ToSkia(area), Raster.Smooth, imagePaint);
-        else
-            canvas.DrawImage(image, ToSkia(area), Raster.Smooth, imagePaint);
+            return;
+        }
+        imagePaint.ColorFilter = TintFilter(hue);
+        canvas.DrawImage(image, ToSkia(area), Raster.Smooth, imagePaint);
     }
 
     static SKRect ToSkia(Rect area) => new(area.Min.X, -area.Max.Y, area.Max.X, -area.Min.Y);

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -8,12 +9,13 @@ namespace Pellmoor.Engine.Drawing;
 /// texture, and Skia draws a run of images from one texture as a single batch, so a frame's many small pictures cost
 /// GL a few draws instead of one each. Each image lies in a border that repeats its edge pixels, so that smooth
 /// sampling at its edge sees what it would see of the image alone. A page that fills is wiped when it was not used in
-/// the frame being drawn, and the images on it are placed again as they are next drawn.
+/// the frame being drawn, and the images on it are placed again as they are next drawn. A tinted image that keeps its
+/// tint from one frame to the next gets a tinted copy of its own, for a tint would otherwise keep it out of the batch.
 /// </summary>
 internal sealed class TextureAtlas : IDisposable
 {
     const int PageSide = 2048;
-    const int MostPages = 3;
+    const int MostPages = 2;
 
     /// <summary>Larger images, such as backgrounds, are drawn alone anyway, and keep textures of their own.</summary>
     const int LargestSide = 512;
@@ -24,10 +26,14 @@ internal sealed class TextureAtlas : IDisposable
     const float ShelfSlack = 1.25f;
     const int ShelfStep = 4;
 
+    /// <summary>Past this many, the record of which tints were asked for when is started afresh.</summary>
+    const int TintsRemembered = 4096;
+
     readonly GRContext context;
     readonly GlFunctions gl;
     readonly List<Page> pages = [];
-    readonly Dictionary<SKImage, Place> places = new(ReferenceEqualityComparer.Instance);
+    readonly Dictionary<Key, Place> places = [];
+    readonly Dictionary<Key, int> tintsAsked = [];
     readonly SKPixmap pixmap = new();
     int[] staging = [];
     int frame;
@@ -41,10 +47,11 @@ internal sealed class TextureAtlas : IDisposable
 
     public void BeginFrame() => frame++;
 
-    /// <summary>The page that holds an image, and where; false when the image is to be drawn on its own.</summary>
-    public bool TryFind(SKImage image, out SKImage page, out SKRect source)
+    /// <summary>The page that holds an image in a tint, and where; false when the image is to be drawn on its own.</summary>
+    public bool TryFind(SKImage image, SKColor tint, out SKImage page, out SKRect source)
     {
-        if (!places.TryGetValue(image, out var place) && !TryAdd(image, out place))
+        var key = new Key(image, tint);
+        if (!places.TryGetValue(key, out var place) && (!IsSteady(key) || !TryAdd(key, out place)))
         {
             (page, source) = (null!, default);
             return false;
@@ -62,18 +69,29 @@ internal sealed class TextureAtlas : IDisposable
         pixmap.Dispose();
     }
 
-    bool TryAdd(SKImage image, out Place place)
+    /// <summary>Whether an image in this tint was drawn in the last frame too; untinted images always are.</summary>
+    bool IsSteady(Key key)
+    {
+        if (key.Tint == SKColors.White) return true;
+        bool isSteady = tintsAsked.TryGetValue(key, out int asked) && asked == frame - 1;
+        if (tintsAsked.Count == TintsRemembered) tintsAsked.Clear();
+        tintsAsked[key] = frame;
+        return isSteady;
+    }
+
+    bool TryAdd(Key key, out Place place)
     {
         place = default;
+        var image = key.Image;
         if (isBroken || image.Width > LargestSide || image.Height > LargestSide) return false;
         if (!image.PeekPixels(pixmap) || pixmap.ColorType != SKColorType.Bgra8888) return false;
         var size = (Width: image.Width + 2 * Border, Height: image.Height + 2 * Border);
         if (!TryPlace(size, out var page, out var corner)) return false;
 
-        Upload(page, corner, size);
+        Upload(page, corner, size, key.Tint);
         place = new(page, SKRect.Create(corner.X + Border, corner.Y + Border, image.Width, image.Height));
-        places[image] = place;
-        page.Images.Add(image);
+        places[key] = place;
+        page.Keys.Add(key);
         return true;
     }
 
@@ -97,7 +115,7 @@ internal sealed class TextureAtlas : IDisposable
     {
         var oldest = pages.Where(page => page.LastUsed != frame).MinBy(page => page.LastUsed);
         if (oldest is null) return null;
-        foreach (var image in oldest.Images) places.Remove(image);
+        foreach (var key in oldest.Keys) places.Remove(key);
         oldest.Clear();
         return oldest;
     }
@@ -131,7 +149,7 @@ internal sealed class TextureAtlas : IDisposable
     }
 
     /// <summary>Copies the image with its border into the page: its edge rows and columns, once more outside it.</summary>
-    void Upload(Page page, (int X, int Y) corner, (int Width, int Height) size)
+    void Upload(Page page, (int X, int Y) corner, (int Width, int Height) size, SKColor tint)
     {
         int width = pixmap.Width, height = pixmap.Height;
         if (staging.Length < size.Width * size.Height) staging = GC.AllocateArray<int>(size.Width * size.Height, pinned: true);
@@ -146,6 +164,7 @@ internal sealed class TextureAtlas : IDisposable
                 staging[start + Border + width + column] = staging[start + Border + width - 1];
             }
         }
+        if (tint != SKColors.White) Tint(staging.AsSpan(0, size.Width * size.Height), tint);
         gl.BindBuffer(GlFunctions.PixelUnpackBuffer, 0);
         gl.PixelStore(GlFunctions.UnpackRowLength, 0);
         gl.PixelStore(GlFunctions.UnpackSkipRows, 0);
@@ -158,6 +177,20 @@ internal sealed class TextureAtlas : IDisposable
         context.ResetContext(GRGlBackendState.TextureBinding | GRGlBackendState.PixelStore);
     }
 
+    /// <summary>Multiplies each colour channel of premultiplied BGRA pixels by the tint's, as a modulating filter would.</summary>
+    static void Tint(Span<int> pixels, SKColor tint)
+    {
+        const int Full = 255;
+        foreach (ref int pixel in pixels)
+        {
+            uint bgra = (uint)pixel;
+            uint blue = ((bgra & 0xFF) * tint.Blue + Full / 2) / Full;
+            uint green = (((bgra >> 8) & 0xFF) * tint.Green + Full / 2) / Full;
+            uint red = (((bgra >> 16) & 0xFF) * tint.Red + Full / 2) / Full;
+            pixel = (int)((bgra & 0xFF000000) | red << 16 | green << 8 | blue);
+        }
+    }
+
     void Delete(Page page)
     {
         page.Image.Dispose();
@@ -165,6 +198,17 @@ internal sealed class TextureAtlas : IDisposable
     }
 
     readonly record struct Place(Page Page, SKRect Source);
+
+    /// <summary>An image, known by its identity, in a tint.</summary>
+    readonly struct Key(SKImage image, SKColor tint) : IEquatable<Key>
+    {
+        public SKImage Image => image;
+        public SKColor Tint => tint;
+
+        public bool Equals(Key other) => ReferenceEquals(image, other.Image) && tint == other.Tint;
+        public override bool Equals(object? other) => other is Key key && Equals(key);
+        public override int GetHashCode() => HashCode.Combine(RuntimeHelpers.GetHashCode(image), tint);
+    }
 
     /// <summary>One texture, filled shelf by shelf from the top.</summary>
     sealed class Page(uint texture, SKImage image)
@@ -174,7 +218,7 @@ internal sealed class TextureAtlas : IDisposable
 
         public uint Texture => texture;
         public SKImage Image => image;
-        public List<SKImage> Images { get; } = [];
+        public List<Key> Keys { get; } = [];
         public int LastUsed { get; set; }
 
         public bool TryPlace((int Width, int Height) size, out (int X, int Y) corner)
@@ -208,7 +252,7 @@ internal sealed class TextureAtlas : IDisposable
         public void Clear()
         {
             shelves.Clear();
-            Images.Clear();
+            Keys.Clear();
             filledHeight = 0;
         }
     }
