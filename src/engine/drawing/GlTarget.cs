@@ -8,7 +8,10 @@ public sealed class GlTarget : IDisposable
     const uint Rgba8 = 0x8058;
     const int StencilBits = 8;
     // Small images live on the atlas's pages, so the cache holds only the large ones and the snapshots.
-    const long TextureCacheBytes = 24L << 20;
+    const long TextureCacheBytes = 16L << 20;
+
+    /// <summary>Textures unused for this long are let go, so that the last game's do not stay until the cache is full.</summary>
+    const long UnusedMilliseconds = 5000;
 
     readonly GRContext context;
     readonly TextureAtlas? atlas;
@@ -39,6 +42,7 @@ public sealed class GlTarget : IDisposable
         atlas?.BeginFrame();
         SceneDrawer.Draw(surface.Canvas, size, atlas);
         context.Flush();
+        context.PurgeUnusedResources(UnusedMilliseconds);
     }
 
     public void Dispose()

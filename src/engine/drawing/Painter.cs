@@ -80,7 +80,7 @@ public sealed class Painter
     internal void Snapshot<T>(Snapshot snapshot, Rect area, int key, T state, Action<T, SKCanvas> paint)
     {
         Transform = Matrix3x2.Identity;
-        snapshot.Draw(canvas, windowScale, area, key, Alpha, state, paint);
+        snapshot.Draw(canvas, windowScale, area, key, Alpha, state, paint, atlas);
     }
 
     /// <param name="atlas">Where small images are gathered, on a canvas of the same GL context; null draws each alone.</param>

@@ -8,13 +8,15 @@ namespace Pellmoor.Engine.Drawing;
 /// The small images of pictures and texts, gathered onto a few large GL textures. Software GL pays for every change of
 /// texture, and Skia draws a run of images from one texture as a single batch, so a frame's many small pictures cost
 /// GL a few draws instead of one each. Each image lies in a border that repeats its edge pixels, so that smooth
-/// sampling at its edge sees what it would see of the image alone. A page that fills is wiped when it was not used in
-/// the frame being drawn, and the images on it are placed again as they are next drawn. A tinted image that keeps its
+/// sampling at its edge sees what it would see of the image alone. Images go onto the page being filled, so that those
+/// of one scene lie together; when every page is full, the one used longest ago is wiped, unless it is in use in the
+/// frame being drawn, and the images on it are placed again as they are next drawn. A tinted image that keeps its
 /// tint from one frame to the next gets a tinted copy of its own, for a tint would otherwise keep it out of the batch.
+/// Images that are painted anew while things move, such as snapshots, are taken only once they have held for a frame.
 /// </summary>
 internal sealed class TextureAtlas : IDisposable
 {
-    const int PageSide = 2048;
+    const int PageWidth = 2048, PageHeight = 1024;
     const int MostPages = 2;
 
     /// <summary>Larger images, such as backgrounds, are drawn alone anyway, and keep textures of their own.</summary>
@@ -26,16 +28,19 @@ internal sealed class TextureAtlas : IDisposable
     const float ShelfSlack = 1.25f;
     const int ShelfStep = 4;
 
-    /// <summary>Past this many, the record of which tints were asked for when is started afresh.</summary>
-    const int TintsRemembered = 4096;
+    /// <summary>Past this many, the record of which images were asked for when is started afresh.</summary>
+    const int AsksRemembered = 4096;
+
+    const int StaleErrorsCleared = 16;
 
     readonly GRContext context;
     readonly GlFunctions gl;
     readonly List<Page> pages = [];
     readonly Dictionary<Key, Place> places = [];
-    readonly Dictionary<Key, int> tintsAsked = [];
+    readonly Dictionary<Key, int> asked = [];
     readonly SKPixmap pixmap = new();
     int[] staging = [];
+    Page? filling;
     int frame;
     bool isBroken;
 
@@ -48,10 +53,11 @@ internal sealed class TextureAtlas : IDisposable
     public void BeginFrame() => frame++;
 
     /// <summary>The page that holds an image in a tint, and where; false when the image is to be drawn on its own.</summary>
-    public bool TryFind(SKImage image, SKColor tint, out SKImage page, out SKRect source)
+    /// <param name="isFleeting">The image may well be replaced in the next frame, so it waits for a second frame.</param>
+    public bool TryFind(SKImage image, SKColor tint, out SKImage page, out SKRect source, bool isFleeting = false)
     {
         var key = new Key(image, tint);
-        if (!places.TryGetValue(key, out var place) && (!IsSteady(key) || !TryAdd(key, out place)))
+        if (!places.TryGetValue(key, out var place) && (!IsSteady(key, isFleeting) || !TryAdd(key, out place)))
         {
             (page, source) = (null!, default);
             return false;
@@ -69,13 +75,13 @@ internal sealed class TextureAtlas : IDisposable
         pixmap.Dispose();
     }
 
-    /// <summary>Whether an image in this tint was drawn in the last frame too; untinted images always are.</summary>
-    bool IsSteady(Key key)
+    /// <summary>Whether an image in this tint was drawn in the last frame too; untinted lasting ones count as steady.</summary>
+    bool IsSteady(Key key, bool isFleeting)
     {
-        if (key.Tint == SKColors.White) return true;
-        bool isSteady = tintsAsked.TryGetValue(key, out int asked) && asked == frame - 1;
-        if (tintsAsked.Count == TintsRemembered) tintsAsked.Clear();
-        tintsAsked[key] = frame;
+        if (key.Tint == SKColors.White && !isFleeting) return true;
+        bool isSteady = asked.TryGetValue(key, out int last) && last == frame - 1;
+        if (asked.Count == AsksRemembered) asked.Clear();
+        asked[key] = frame;
         return isSteady;
     }
 
@@ -97,17 +103,16 @@ internal sealed class TextureAtlas : IDisposable
 
     bool TryPlace((int Width, int Height) size, out Page page, out (int X, int Y) corner)
     {
-        foreach (var open in pages)
+        corner = default;
+        if (filling is not null && filling.TryPlace(size, out corner))
         {
-            if (open.TryPlace(size, out corner))
-            {
-                page = open;
-                return true;
-            }
+            page = filling;
+            return true;
         }
         page = pages.Count < MostPages ? NewPage()! : Wiped()!;
-        corner = default;
-        return page is not null && page.TryPlace(size, out corner);
+        if (page is null || !page.TryPlace(size, out corner)) return false;
+        filling = page;
+        return true;
     }
 
     /// <summary>The page used longest ago, emptied; none while every page is in use in this frame.</summary>
@@ -122,7 +127,8 @@ internal sealed class TextureAtlas : IDisposable
 
     Page? NewPage()
     {
-        while (gl.GetError() != GlFunctions.NoError) { }
+        // Clear errors left by others, so that the one read below is the texture's; a lost context would never run dry.
+        for (int stale = 0; stale < StaleErrorsCleared && gl.GetError() != GlFunctions.NoError; stale++) { }
         gl.GenTextures(1, out uint texture);
         gl.BindTexture(GlFunctions.Texture2D, texture);
         gl.TexParameter(GlFunctions.Texture2D, GlFunctions.MinFilter, GlFunctions.Linear);
@@ -131,11 +137,11 @@ internal sealed class TextureAtlas : IDisposable
         gl.TexParameter(GlFunctions.Texture2D, GlFunctions.WrapT, GlFunctions.ClampToEdge);
         gl.TexParameter(GlFunctions.Texture2D, GlFunctions.MaxLevel, 0);
         gl.BindBuffer(GlFunctions.PixelUnpackBuffer, 0);
-        gl.TexImage2D(GlFunctions.Texture2D, 0, GlFunctions.Rgba8, PageSide, PageSide, 0, GlFunctions.Bgra, GlFunctions.UnsignedByte, 0);
+        gl.TexImage2D(GlFunctions.Texture2D, 0, GlFunctions.Rgba8, PageWidth, PageHeight, 0, GlFunctions.Bgra, GlFunctions.UnsignedByte, 0);
         bool isMade = gl.GetError() == GlFunctions.NoError;
         context.ResetContext(GRGlBackendState.All);
 
-        var backend = new GRBackendTexture(PageSide, PageSide, false, new GRGlTextureInfo(GlFunctions.Texture2D, texture, GlFunctions.Rgba8));
+        var backend = new GRBackendTexture(PageWidth, PageHeight, false, new GRGlTextureInfo(GlFunctions.Texture2D, texture, GlFunctions.Rgba8));
         var image = isMade ? SKImage.FromTexture(context, backend, GRSurfaceOrigin.TopLeft, SKColorType.Rgba8888, SKAlphaType.Premul) : null;
         if (image is null)
         {
@@ -228,13 +234,13 @@ internal sealed class TextureAtlas : IDisposable
             {
                 var shelf = shelves[i];
                 if (shelf.Height >= size.Height && shelf.Height <= size.Height * ShelfSlack + ShelfStep
-                    && shelf.Filled + size.Width <= PageSide && (best < 0 || shelf.Height < shelves[best].Height))
+                    && shelf.Filled + size.Width <= PageWidth && (best < 0 || shelf.Height < shelves[best].Height))
                     best = i;
             }
             if (best < 0)
             {
                 int height = (size.Height + ShelfStep - 1) / ShelfStep * ShelfStep;
-                if (filledHeight + height > PageSide || size.Width > PageSide)
+                if (filledHeight + height > PageHeight || size.Width > PageWidth)
                 {
                     corner = default;
                     return false;
