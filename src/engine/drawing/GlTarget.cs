@@ -7,13 +7,18 @@ public sealed class GlTarget : IDisposable
 {
     const uint Rgba8 = 0x8058;
     const int StencilBits = 8;
-    const long TextureCacheBytes = 40L << 20;
+    // Small images live on the atlas's pages, so the cache holds only the large ones and the snapshots.
+    const long TextureCacheBytes = 16L << 20;
+
+    /// <summary>Textures unused for this long are let go, so that the last game's do not stay until the cache is full.</summary>
+    const long UnusedMilliseconds = 5000;
 
     readonly GRContext context;
+    readonly TextureAtlas? atlas;
     SKSurface? surface;
     Vector2 size;
 
-    GlTarget(GRContext context) => this.context = context;
+    GlTarget(GRContext context, TextureAtlas? atlas) => (this.context, this.atlas) = (context, atlas);
 
     /// <summary>Null when the driver is not one that Skia can use.</summary>
     public static GlTarget? Create(Func<string, nint> findFunction)
@@ -22,7 +27,7 @@ public sealed class GlTarget : IDisposable
         var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name));
         if (functions is null || GRContext.CreateGl(functions) is not { } context) return null;
         context.SetResourceCacheLimit(TextureCacheBytes);
-        return new(context);
+        return new(context, TextureAtlas.Create(context, findFunction));
     }
 
     public void DrawFrame(int width, int height)
@@ -34,13 +39,16 @@ public sealed class GlTarget : IDisposable
             using var window = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
             surface = SKSurface.Create(context, window, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
-        SceneDrawer.Draw(surface.Canvas, size);
+        atlas?.BeginFrame();
+        SceneDrawer.Draw(surface.Canvas, size, atlas);
         context.Flush();
+        context.PurgeUnusedResources(UnusedMilliseconds);
     }
 
     public void Dispose()
     {
         surface?.Dispose();
+        atlas?.Dispose();
         context.Dispose();
     }
 }

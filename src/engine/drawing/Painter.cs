@@ -13,6 +13,7 @@ public sealed class Painter
     readonly SKPathBuilder pathBuilder = new();
     readonly Dictionary<SKColor, SKColorFilter> tints = [];
     SKCanvas canvas = null!;
+    TextureAtlas? atlas;
     Matrix3x2 screenToWindow;
     Matrix3x2 toScreen;
     float windowScale;
@@ -54,8 +55,21 @@ public sealed class Painter
     public void Ring(Vector2 centre, float radius, Color color, float width) =>
         canvas.DrawCircle(centre.X, -centre.Y, radius, Stroke(color, width));
 
-    public void Line(Vector2 from, Vector2 to, Color color, float width) =>
-        canvas.DrawLine(from.X, -from.Y, to.X, -to.Y, Stroke(color, width));
+    /// <summary>
+    /// A line with round ends. It is drawn as a turned rounded rectangle, which GL draws as cheaply as a box and in one
+    /// batch with the boxes beside it, where a stroke would cost a shape of its own.
+    /// </summary>
+    public void Line(Vector2 from, Vector2 to, Color color, float width)
+    {
+        var along = to - from;
+        float length = along.Length(), half = width / 2;
+        var middle = (from + to) / 2;
+        canvas.Save();
+        canvas.Translate(middle.X, -middle.Y);
+        if (length > 0) canvas.RotateRadians(-MathF.Atan2(along.Y, along.X));
+        canvas.DrawRoundRect(new SKRect(-length / 2 - half, -half, length / 2 + half, half), half, half, Fill(color));
+        canvas.Restore();
+    }
 
     public void Polygon(ReadOnlySpan<Vector2> corners, Color color) => Path(corners, closed: true, Fill(color));
 
@@ -66,12 +80,13 @@ public sealed class Painter
     internal void Snapshot<T>(Snapshot snapshot, Rect area, int key, T state, Action<T, SKCanvas> paint)
     {
         Transform = Matrix3x2.Identity;
-        snapshot.Draw(canvas, windowScale, area, key, Alpha, state, paint);
+        snapshot.Draw(canvas, windowScale, area, key, Alpha, state, paint, atlas);
     }
 
-    internal void Begin(SKCanvas target, Vector2 windowSize)
+    /// <param name="atlas">Where small images are gathered, on a canvas of the same GL context; null draws each alone.</param>
+    internal void Begin(SKCanvas target, Vector2 windowSize, TextureAtlas? atlas)
     {
-        canvas = target;
+        (canvas, this.atlas) = (target, atlas);
         windowScale = Screen.FitInto(windowSize);
         var corner = Vector2.Round((windowSize - Screen.Size * windowScale) / 2);
         screenToWindow = new(windowScale, 0, 0, -windowScale, corner.X, corner.Y + Screen.Height * windowScale);
@@ -81,7 +96,7 @@ public sealed class Painter
     /// <summary>Begins on a canvas whose matrix already takes Skia's screen coordinates to its pixels.</summary>
     internal void BeginOn(SKCanvas target)
     {
-        canvas = target;
+        (canvas, atlas) = (target, null);
         var m = target.TotalMatrix;
         windowScale = m.ScaleX;
         screenToWindow = new(m.ScaleX, m.SkewY, -m.SkewX, -m.ScaleY, m.TransX, m.TransY);
@@ -105,9 +120,17 @@ public sealed class Painter
             new Vector2(toScreen.M11, toScreen.M12).Length() * MathF.Abs(stretch.X),
             new Vector2(toScreen.M21, toScreen.M22).Length() * MathF.Abs(stretch.Y));
         if (!(zoom > 0)) return;
+        var image = raster.ImageFor(windowScale, zoom);
+        var hue = tint.WithAlpha(1).ToSkia();
         imagePaint.Color = Color.White.ToSkia(tint.A * Alpha);
-        imagePaint.ColorFilter = TintFilter(tint.WithAlpha(1).ToSkia());
-        canvas.DrawImage(raster.ImageFor(windowScale, zoom), ToSkia(area), Raster.Smooth, imagePaint);
+        if (atlas is not null && atlas.TryFind(image, hue, out var page, out var source))
+        {
+            imagePaint.ColorFilter = null;
+            canvas.DrawImage(page, source, ToSkia(area), Raster.Smooth, imagePaint);
+            return;
+        }
+        imagePaint.ColorFilter = TintFilter(hue);
+        canvas.DrawImage(image, ToSkia(area), Raster.Smooth, imagePaint);
     }
 
     static SKRect ToSkia(Rect area) => new(area.Min.X, -area.Max.Y, area.Max.X, -area.Min.Y);

@@ -10,11 +10,12 @@ internal static class SceneDrawer
     static readonly Painter painter = new(), flatPainter = new();
     static readonly List<Item> items = [], flatItems = [];
 
-    public static void Draw(SKCanvas target, Vector2 windowSize)
+    /// <param name="atlas">Gathers the small images, on a canvas of a GL context.</param>
+    public static void Draw(SKCanvas target, Vector2 windowSize, TextureAtlas? atlas = null)
     {
         Raster.Sweep(Screen.FitInto(windowSize));
         var camera = Camera.Main;
-        painter.Begin(target, windowSize);
+        painter.Begin(target, windowSize, atlas);
         if (windowSize != Screen.Size * Screen.FitInto(windowSize)) painter.Clear(Palette.Ink);
         painter.PushClip(new Rect(default, Screen.Size));
         painter.Clear(camera?.Background ?? Palette.Paper);

@@ -26,7 +26,9 @@ internal sealed class Snapshot
     /// <paramref name="key"/> or the window's scale has changed. It paints in Skia's screen coordinates, where the
     /// screen point (x, y) is at (x, −y). A drawing that has only moved by whole window pixels keeps its painting.
     /// </summary>
-    public void Draw<T>(SKCanvas target, float windowScale, Rect area, int key, float alpha, T state, Action<T, SKCanvas> paint)
+    /// <param name="atlas">Takes the painting once it has held for a frame, so that resting drawings batch with others.</param>
+    public void Draw<T>(SKCanvas target, float windowScale, Rect area, int key, float alpha, T state, Action<T, SKCanvas> paint,
+        TextureAtlas? atlas = null)
     {
         // From a whole window pixel, so that the image lands pixel for pixel.
         var corner = Maths.Floor(area.Min * windowScale) / windowScale;
@@ -56,7 +58,10 @@ internal sealed class Snapshot
         target.Save();
         target.Translate(corner.X, -(corner.Y + height));
         target.Scale(1 / windowScale);
-        target.DrawImage(image, 0, 0, SKSamplingOptions.Default, faded);
+        if (atlas is not null && atlas.TryFind(image, SKColors.White, out var page, out var source, isFleeting: true))
+            target.DrawImage(page, source, SKRect.Create(image.Width, image.Height), SKSamplingOptions.Default, faded);
+        else
+            target.DrawImage(image, 0, 0, SKSamplingOptions.Default, faded);
         target.Restore();
     }
 

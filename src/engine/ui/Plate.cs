@@ -1,12 +1,15 @@
+using SkiaSharp;
+
 namespace Pellmoor.Engine.UI;
 
-/// <summary>The rounded slab behind buttons, panels and badges, at any size and in any colour. Lengths are screen pixels.</summary>
+/// <summary>
+/// The rounded slab behind buttons, panels and badges, at any size and in any colour. Lengths are screen pixels. Each
+/// look is painted once into an image that all plates of that look share, so that a plate costs GL one small image,
+/// which joins the pictures and texts around it in one batch. A plate seen through a fade is drawn shape by shape, as
+/// its shapes then show through one another.
+/// </summary>
 public sealed class Plate : Graphic
 {
-    const float GlintWidth = 11;
-    const float GlintInset = 17;
-    const float GlintShare = 0.24f;
-
     public Plate(Color color) => Color = color;
 
     public float Radius { get; init; } = 48;
@@ -24,6 +27,45 @@ public sealed class Plate : Graphic
     protected override void Draw(Painter painter)
     {
         var area = Area;
+        var look = new PlateLook(area.Size, Color, Radius, Outline, Lip, Shadow, Glint);
+        if (painter.Alpha < 1) look.Draw(painter, area);
+        else painter.Image(look.Raster, new Rect(area.Min - new Vector2(0, Shadow), area.Max), Vector2.One, Color.White);
+    }
+}
+
+/// <summary>What a <see cref="Plate"/> looks like, and the image of it that plates of this look share.</summary>
+internal readonly record struct PlateLook(Vector2 Size, Color Color, float Radius, float Outline, float Lip, float Shadow, bool Glint)
+{
+    const float GlintWidth = 11;
+    const float GlintInset = 17;
+    const float GlintShare = 0.24f;
+
+    /// <summary>Looks past this many are let go all at once, as the sizes of a growing or shrinking plate would pile up.</summary>
+    const int LooksKept = 256;
+
+    static readonly Dictionary<PlateLook, Raster> painted = [];
+
+    /// <summary>Paints the images, on the main thread.</summary>
+    static readonly Painter onImage = new();
+
+    public Raster Raster
+    {
+        get
+        {
+            if (painted.TryGetValue(this, out var raster)) return raster;
+            if (painted.Count == LooksKept)
+            {
+                foreach (var old in painted.Values) old.Release();
+                painted.Clear();
+            }
+            var look = this;
+            return painted[this] = new Raster(Size + new Vector2(0, Shadow), canvas => look.Paint(canvas));
+        }
+    }
+
+    /// <summary>Draws the plate shape by shape into the area, with its shadow below it.</summary>
+    public void Draw(Painter painter, Rect area)
+    {
         float radius = Math.Min(Radius, Math.Min(area.Width, area.Height) / 2);
         if (Shadow > 0) painter.Box(area.Moved(0, -Shadow), radius, Palette.Shadow.WithAlpha(Palette.Shadow.A * Color.A));
 
@@ -35,5 +77,14 @@ public sealed class Plate : Graphic
         if (!Glint) return;
         var start = new Vector2(face.Min.X + Math.Max(radius, GlintInset * 2), face.Max.Y - GlintInset - Outline / 2);
         painter.Line(start, start + new Vector2(face.Width * GlintShare, 0), Color.White.WithAlpha(0.55f), GlintWidth);
+    }
+
+    /// <summary>Paints the image, whose top left is the canvas's origin.</summary>
+    void Paint(SKCanvas canvas)
+    {
+        canvas.Translate(0, Size.Y + Shadow);
+        onImage.BeginOn(canvas);
+        onImage.Alpha = 1;
+        Draw(onImage, new Rect(new Vector2(0, Shadow), new Vector2(Size.X, Size.Y + Shadow)));
     }
 }

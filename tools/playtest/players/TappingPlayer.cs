@@ -14,7 +14,9 @@ abstract class TappingPlayer(string button) : ReferencePlayer
     {
         var target = Find($"{Side} {button}");
         float usualPace = Between(SlowestPace, FastestPace);
-        yield return Wait.Until(() => !Stage.FindAll<PopupCountDown>().Any() && CanTap);
+        // Looked up once: walking every scene each frame would cost more than the game's own update.
+        var countDown = Stage.Active.Root.FindAll<PopupCountDown>().FirstOrDefault();
+        yield return Wait.Until(() => countDown is not { Object.IsActive: true } && CanTap);
         while (true)
         {
             if (!CanTap)

@@ -3,7 +3,10 @@ using Pellmoor.Desktop;
 
 namespace Pellmoor.Playtest.Verbs;
 
-/// <summary>Plays in a real window as fast as it will go, and holds the timings against the budgets.</summary>
+/// <summary>
+/// Plays in a real window as fast as it will go, and holds the timings against the budgets. The first row is the
+/// <see cref="Floor"/>, and every row gives its frame times as multiples of the floor's from the same run.
+/// </summary>
 static class Bench
 {
     const float SecondsPlayed = 25;
@@ -20,6 +23,8 @@ static class Bench
         ["frameP99Ms"] = 8,
         ["bytesPerFrame"] = 2048,
         ["peakMb"] = 300,
+        ["medianRatio"] = 2,
+        ["p99Ratio"] = 2,
     };
 
     public static IEnumerable<Row> Run(Options options)
@@ -28,8 +33,14 @@ static class Bench
         // A person spends longer than this on the boot screen and the popups.
         App.Game.WarmUp().Wait();
         using var window = new GameWindow(forBenchmark: true);
-        var rows = options.Loads > 0 ? Soak(options, window) : options.GamesAndHub.Select(game => Measure(game, window, options.Seed));
-        foreach (var row in rows) yield return row;
+        if (options.Loads > 0)
+        {
+            foreach (var row in Soak(options, window)) yield return row;
+            yield break;
+        }
+        var floor = MeasureFloor(window, options.Seed);
+        yield return floor.ToRow(floor);
+        foreach (var game in options.GamesAndHub) yield return Measure(game, window, options.Seed).ToRow(floor);
     }
 
     /// <summary>Opens the games in turn, and holds the resident memory against what it was after the first round of loads.</summary>
@@ -52,7 +63,18 @@ static class Bench
         }
     }
 
-    static Row Measure(MiniGameId game, GameWindow window, int seed)
+    static Timings MeasureFloor(GameWindow window, int seed)
+    {
+        using var host = Floor.Open(seed);
+        List<Frame> frames = new(capacity: 10_000);
+        host.RunFrame = seconds => frames.Add(Frame.Run(window, seconds));
+        host.Run(1);
+        frames.Clear();
+        host.Run(SecondsPlayed);
+        return new(Floor.Name, 0, frames);
+    }
+
+    static Timings Measure(MiniGameId game, GameWindow window, int seed)
     {
         using var driver = new Driver(seed);
         Driver.StartPuzzlesAt(PuzzleLevel);
@@ -74,18 +96,7 @@ static class Bench
             frames.Clear();
             driver.PlayOut(limit: SecondsPlayed);
         }
-
-        (string Name, object Value)[] cells =
-        [
-            ("game", Options.NameOf(game)), ("loadMs", loadMs),
-            ("updateP99Ms", Report.Percentile(frames.Select(frame => frame.UpdateMs), 0.99)),
-            ("frameMedianMs", Report.Percentile(frames.Select(frame => frame.WholeMs), 0.5)),
-            ("frameP99Ms", Report.Percentile(frames.Select(frame => frame.WholeMs), 0.99)),
-            ("bytesPerFrame", Report.Percentile(frames.Select(frame => (double)frame.Bytes), 0.5)),
-            ("peakMb", (double)(Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte)),
-        ];
-        var overBudget = cells.Where(cell => budgets.TryGetValue(cell.Name, out double budget) && (double)cell.Value > budget);
-        return new([.. overBudget.Select(cell => $"{cell.Name} is over its budget of {budgets[cell.Name]}")], cells);
+        return new(Options.NameOf(game), loadMs, frames);
     }
 
     static void ScrollShelves(HeadlessHost host, bool upwards)
@@ -93,6 +104,32 @@ static class Bench
         var reach = new Vector2(0, upwards ? 250 : -250);
         host.Drag(Screen.Centre - reach, Screen.Centre + reach, 0.4f);
         host.Run(0.6f);
+    }
+
+    /// <summary>The frames of one row, played after whatever it took to get there.</summary>
+    sealed record Timings(string Name, double LoadMs, List<Frame> Frames)
+    {
+        public double MedianMs { get; } = Report.Percentile(Frames.Select(frame => frame.WholeMs), 0.5);
+        public double P99Ms { get; } = Report.Percentile(Frames.Select(frame => frame.WholeMs), 0.99);
+
+        public Row ToRow(Timings floor)
+        {
+            (string Name, object Value)[] cells =
+            [
+                ("game", Name), ("loadMs", LoadMs),
+                ("updateP99Ms", Report.Percentile(Frames.Select(frame => frame.UpdateMs), 0.99)),
+                ("frameMedianMs", MedianMs),
+                ("frameP99Ms", P99Ms),
+                ("medianRatio", Ratio(MedianMs, floor.MedianMs)),
+                ("p99Ratio", Ratio(P99Ms, floor.P99Ms)),
+                ("bytesPerFrame", Report.Percentile(Frames.Select(frame => (double)frame.Bytes), 0.5)),
+                ("peakMb", (double)(Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte)),
+            ];
+            var overBudget = cells.Where(cell => budgets.TryGetValue(cell.Name, out double budget) && (double)cell.Value > budget);
+            return new([.. overBudget.Select(cell => $"{cell.Name} is over its budget of {budgets[cell.Name]}")], cells);
+        }
+
+        static double Ratio(double part, double whole) => whole > 0 ? Math.Round(part / whole, 2) : 0;
     }
 
     readonly record struct Frame(double UpdateMs, double WholeMs, long Bytes)

@@ -1,0 +1,267 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Pellmoor.Engine.Drawing;
+
+/// <summary>
+/// The small images of pictures and texts, gathered onto a few large GL textures. Software GL pays for every change of
+/// texture, and Skia draws a run of images from one texture as a single batch, so a frame's many small pictures cost
+/// GL a few draws instead of one each. Each image lies in a border that repeats its edge pixels, so that smooth
+/// sampling at its edge sees what it would see of the image alone. Images go onto the page being filled, so that those
+/// of one scene lie together; when every page is full, the one used longest ago is wiped, unless it is in use in the
+/// frame being drawn, and the images on it are placed again as they are next drawn. A tinted image that keeps its
+/// tint from one frame to the next gets a tinted copy of its own, for a tint would otherwise keep it out of the batch.
+/// Images that are painted anew while things move, such as snapshots, are taken only once they have held for a frame.
+/// </summary>
+internal sealed class TextureAtlas : IDisposable
+{
+    const int PageWidth = 2048, PageHeight = 1024;
+    const int MostPages = 2;
+
+    /// <summary>Larger images, such as backgrounds, are drawn alone anyway, and keep textures of their own.</summary>
+    const int LargestSide = 512;
+
+    const int Border = 1;
+
+    /// <summary>A shelf takes images up to this much taller than it needs, so that similar sizes share one.</summary>
+    const float ShelfSlack = 1.25f;
+    const int ShelfStep = 4;
+
+    /// <summary>Past this many, the record of which images were asked for when is started afresh.</summary>
+    const int AsksRemembered = 4096;
+
+    const int StaleErrorsCleared = 16;
+
+    readonly GRContext context;
+    readonly GlFunctions gl;
+    readonly List<Page> pages = [];
+    readonly Dictionary<Key, Place> places = [];
+    readonly Dictionary<Key, int> asked = [];
+    readonly SKPixmap pixmap = new();
+    int[] staging = [];
+    Page? filling;
+    int frame;
+    bool isBroken;
+
+    TextureAtlas(GRContext context, GlFunctions gl) => (this.context, this.gl) = (context, gl);
+
+    /// <summary>Null when the driver offers no way to fill textures of our own.</summary>
+    public static TextureAtlas? Create(GRContext context, Func<string, nint> findFunction) =>
+        GlFunctions.Find(findFunction) is { } gl ? new(context, gl) : null;
+
+    public void BeginFrame() => frame++;
+
+    /// <summary>The page that holds an image in a tint, and where; false when the image is to be drawn on its own.</summary>
+    /// <param name="isFleeting">The image may well be replaced in the next frame, so it waits for a second frame.</param>
+    public bool TryFind(SKImage image, SKColor tint, out SKImage page, out SKRect source, bool isFleeting = false)
+    {
+        var key = new Key(image, tint);
+        if (!places.TryGetValue(key, out var place) && (!IsSteady(key, isFleeting) || !TryAdd(key, out place)))
+        {
+            (page, source) = (null!, default);
+            return false;
+        }
+        place.Page.LastUsed = frame;
+        (page, source) = (place.Page.Image, place.Source);
+        return true;
+    }
+
+    public void Dispose()
+    {
+        foreach (var page in pages) Delete(page);
+        pages.Clear();
+        places.Clear();
+        pixmap.Dispose();
+    }
+
+    /// <summary>Whether an image in this tint was drawn in the last frame too; untinted lasting ones count as steady.</summary>
+    bool IsSteady(Key key, bool isFleeting)
+    {
+        if (key.Tint == SKColors.White && !isFleeting) return true;
+        bool isSteady = asked.TryGetValue(key, out int last) && last == frame - 1;
+        if (asked.Count == AsksRemembered) asked.Clear();
+        asked[key] = frame;
+        return isSteady;
+    }
+
+    bool TryAdd(Key key, out Place place)
+    {
+        place = default;
+        var image = key.Image;
+        if (isBroken || image.Width > LargestSide || image.Height > LargestSide) return false;
+        if (!image.PeekPixels(pixmap) || pixmap.ColorType != SKColorType.Bgra8888) return false;
+        var size = (Width: image.Width + 2 * Border, Height: image.Height + 2 * Border);
+        if (!TryPlace(size, out var page, out var corner)) return false;
+
+        Upload(page, corner, size, key.Tint);
+        place = new(page, SKRect.Create(corner.X + Border, corner.Y + Border, image.Width, image.Height));
+        places[key] = place;
+        page.Keys.Add(key);
+        return true;
+    }
+
+    bool TryPlace((int Width, int Height) size, out Page page, out (int X, int Y) corner)
+    {
+        corner = default;
+        if (filling is not null && filling.TryPlace(size, out corner))
+        {
+            page = filling;
+            return true;
+        }
+        page = pages.Count < MostPages ? NewPage()! : Wiped()!;
+        if (page is null || !page.TryPlace(size, out corner)) return false;
+        filling = page;
+        return true;
+    }
+
+    /// <summary>The page used longest ago, emptied; none while every page is in use in this frame.</summary>
+    Page? Wiped()
+    {
+        var oldest = pages.Where(page => page.LastUsed != frame).MinBy(page => page.LastUsed);
+        if (oldest is null) return null;
+        foreach (var key in oldest.Keys) places.Remove(key);
+        oldest.Clear();
+        return oldest;
+    }
+
+    Page? NewPage()
+    {
+        // Clear errors left by others, so that the one read below is the texture's; a lost context would never run dry.
+        for (int stale = 0; stale < StaleErrorsCleared && gl.GetError() != GlFunctions.NoError; stale++) { }
+        gl.GenTextures(1, out uint texture);
+        gl.BindTexture(GlFunctions.Texture2D, texture);
+        gl.TexParameter(GlFunctions.Texture2D, GlFunctions.MinFilter, GlFunctions.Linear);
+        gl.TexParameter(GlFunctions.Texture2D, GlFunctions.MagFilter, GlFunctions.Linear);
+        gl.TexParameter(GlFunctions.Texture2D, GlFunctions.WrapS, GlFunctions.ClampToEdge);
+        gl.TexParameter(GlFunctions.Texture2D, GlFunctions.WrapT, GlFunctions.ClampToEdge);
+        gl.TexParameter(GlFunctions.Texture2D, GlFunctions.MaxLevel, 0);
+        gl.BindBuffer(GlFunctions.PixelUnpackBuffer, 0);
+        gl.TexImage2D(GlFunctions.Texture2D, 0, GlFunctions.Rgba8, PageWidth, PageHeight, 0, GlFunctions.Bgra, GlFunctions.UnsignedByte, 0);
+        bool isMade = gl.GetError() == GlFunctions.NoError;
+        context.ResetContext(GRGlBackendState.All);
+
+        var backend = new GRBackendTexture(PageWidth, PageHeight, false, new GRGlTextureInfo(GlFunctions.Texture2D, texture, GlFunctions.Rgba8));
+        var image = isMade ? SKImage.FromTexture(context, backend, GRSurfaceOrigin.TopLeft, SKColorType.Rgba8888, SKAlphaType.Premul) : null;
+        if (image is null)
+        {
+            gl.DeleteTextures(1, texture);
+            isBroken = true;
+            return null;
+        }
+        var page = new Page(texture, image);
+        pages.Add(page);
+        return page;
+    }
+
+    /// <summary>Copies the image with its border into the page: its edge rows and columns, once more outside it.</summary>
+    void Upload(Page page, (int X, int Y) corner, (int Width, int Height) size, SKColor tint)
+    {
+        int width = pixmap.Width, height = pixmap.Height;
+        if (staging.Length < size.Width * size.Height) staging = GC.AllocateArray<int>(size.Width * size.Height, pinned: true);
+        nint pixels = pixmap.GetPixels();
+        for (int row = 0; row < size.Height; row++)
+        {
+            int from = Math.Clamp(row - Border, 0, height - 1), start = row * size.Width;
+            Marshal.Copy(pixels + from * pixmap.RowBytes, staging, start + Border, width);
+            for (int column = 0; column < Border; column++)
+            {
+                staging[start + column] = staging[start + Border];
+                staging[start + Border + width + column] = staging[start + Border + width - 1];
+            }
+        }
+        if (tint != SKColors.White) Tint(staging.AsSpan(0, size.Width * size.Height), tint);
+        gl.BindBuffer(GlFunctions.PixelUnpackBuffer, 0);
+        gl.PixelStore(GlFunctions.UnpackRowLength, 0);
+        gl.PixelStore(GlFunctions.UnpackSkipRows, 0);
+        gl.PixelStore(GlFunctions.UnpackSkipPixels, 0);
+        gl.PixelStore(GlFunctions.UnpackAlignment, 4);
+        gl.BindTexture(GlFunctions.Texture2D, page.Texture);
+        gl.TexSubImage2D(GlFunctions.Texture2D, 0, corner.X, corner.Y, size.Width, size.Height, GlFunctions.Bgra,
+            GlFunctions.UnsignedByte, Marshal.UnsafeAddrOfPinnedArrayElement(staging, 0));
+        // Skia keeps its own idea of which texture is bound and how pixels are read; tell it that both have changed.
+        context.ResetContext(GRGlBackendState.TextureBinding | GRGlBackendState.PixelStore);
+    }
+
+    /// <summary>Multiplies each colour channel of premultiplied BGRA pixels by the tint's, as a modulating filter would.</summary>
+    static void Tint(Span<int> pixels, SKColor tint)
+    {
+        const int Full = 255;
+        foreach (ref int pixel in pixels)
+        {
+            uint bgra = (uint)pixel;
+            uint blue = ((bgra & 0xFF) * tint.Blue + Full / 2) / Full;
+            uint green = (((bgra >> 8) & 0xFF) * tint.Green + Full / 2) / Full;
+            uint red = (((bgra >> 16) & 0xFF) * tint.Red + Full / 2) / Full;
+            pixel = (int)((bgra & 0xFF000000) | red << 16 | green << 8 | blue);
+        }
+    }
+
+    void Delete(Page page)
+    {
+        page.Image.Dispose();
+        gl.DeleteTextures(1, page.Texture);
+    }
+
+    readonly record struct Place(Page Page, SKRect Source);
+
+    /// <summary>An image, known by its identity, in a tint.</summary>
+    readonly struct Key(SKImage image, SKColor tint) : IEquatable<Key>
+    {
+        public SKImage Image => image;
+        public SKColor Tint => tint;
+
+        public bool Equals(Key other) => ReferenceEquals(image, other.Image) && tint == other.Tint;
+        public override bool Equals(object? other) => other is Key key && Equals(key);
+        public override int GetHashCode() => HashCode.Combine(RuntimeHelpers.GetHashCode(image), tint);
+    }
+
+    /// <summary>One texture, filled shelf by shelf from the top.</summary>
+    sealed class Page(uint texture, SKImage image)
+    {
+        readonly List<Shelf> shelves = [];
+        int filledHeight;
+
+        public uint Texture => texture;
+        public SKImage Image => image;
+        public List<Key> Keys { get; } = [];
+        public int LastUsed { get; set; }
+
+        public bool TryPlace((int Width, int Height) size, out (int X, int Y) corner)
+        {
+            int best = -1;
+            for (int i = 0; i < shelves.Count; i++)
+            {
+                var shelf = shelves[i];
+                if (shelf.Height >= size.Height && shelf.Height <= size.Height * ShelfSlack + ShelfStep
+                    && shelf.Filled + size.Width <= PageWidth && (best < 0 || shelf.Height < shelves[best].Height))
+                    best = i;
+            }
+            if (best < 0)
+            {
+                int height = (size.Height + ShelfStep - 1) / ShelfStep * ShelfStep;
+                if (filledHeight + height > PageHeight || size.Width > PageWidth)
+                {
+                    corner = default;
+                    return false;
+                }
+                shelves.Add(new(filledHeight, height, 0));
+                filledHeight += height;
+                best = shelves.Count - 1;
+            }
+            var chosen = shelves[best];
+            corner = (chosen.Filled, chosen.Y);
+            shelves[best] = chosen with { Filled = chosen.Filled + size.Width };
+            return true;
+        }
+
+        public void Clear()
+        {
+            shelves.Clear();
+            Keys.Clear();
+            filledHeight = 0;
+        }
+    }
+
+    readonly record struct Shelf(int Y, int Height, int Filled);
+}
