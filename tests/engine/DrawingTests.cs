@@ -93,6 +93,20 @@ public class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void AKeptDrawingIsPaintedAgainOnlyWhenItTurnsOrItsLookChanges()
+    {
+        var kept = Live(new Square { Color = Palette.Leaf.Main });
+        Assert.Equal((Palette.Leaf.Main, Palette.Leaf.Main), (Middle(), Middle()));
+        Assert.Equal(1, kept.Paints);
+        kept.Object.LocalAngle = 30;
+        Assert.Equal(Palette.Leaf.Main, Middle());
+        kept.Shade = Palette.Red.Main;
+        Assert.Equal((Palette.Red.Main * Palette.Leaf.Main).ToHex(), Middle().ToHex());
+        kept.Color = Color.White;
+        Assert.Equal((Palette.Red.Main.ToHex(), 4), (Middle().ToHex(), kept.Paints));
+    }
+
+    [Fact]
     public void APlateThroughAFadeShowsItsRimThroughItsFace()
     {
         var plate = Live(new Plate(Palette.Sun.Main) { Size = new(800), Outline = 0, Lip = 300 });
@@ -141,5 +155,24 @@ public class DrawingTests : EngineTest
     {
         using var shot = Bitmap.Screenshot(height: 160);
         return shot.PixelAt(x, y);
+    }
+
+    /// <summary>A square of one shade, tinted by its colour, which counts its paintings.</summary>
+    sealed class Square : KeptDrawing
+    {
+        const float Side = 600;
+
+        public Color Shade { get; set; } = Color.White;
+        public int Paints { get; private set; }
+
+        protected override int Look => Shade.GetHashCode();
+
+        protected override Rect Bounds(Matrix3x2 pose) => Rect.Around(pose.Translation, new(Side * 1.5f));
+
+        protected override void Paint(Painter painter)
+        {
+            Paints++;
+            painter.Box(Rect.Around(default, new(Side)), 0, Shade * Color);
+        }
     }
 }

@@ -1,7 +1,10 @@
 namespace Pellmoor.Games.BoltPuzzle;
 
-/// <summary>Paints a plank of any shape, lit from above however it turns. Lengths are screen pixels.</summary>
-sealed class PlankRenderer(PlankShape shape, Picture discFront, Level level) : Renderer
+/// <summary>
+/// Paints a plank of any shape, lit from above however it turns, into a kept image: a plank is dozens of shapes, and
+/// most planks rest most of the time. Lengths are screen pixels.
+/// </summary>
+sealed class PlankRenderer(PlankShape shape, Picture discFront, Level level) : KeptDrawing
 {
     const float Outline = 8, Lip = 5, ShadowDrop = 14;
     const float GrainWidth = 5, GrainOffset = 13, GlintWidth = 8, GlintInset = 22;
@@ -12,7 +15,30 @@ sealed class PlankRenderer(PlankShape shape, Picture discFront, Level level) : R
     readonly float margin = shape.Margin * Screen.PixelsPerUnit;
     readonly Picture overHole = "bolt-puzzle/hole", overWall = "bolt-puzzle/drilling";
 
-    protected override void Draw(Painter painter)
+    /// <summary>Which of its holes show the board's holes through them, and which the wall.</summary>
+    protected override int Look
+    {
+        get
+        {
+            var look = new HashCode();
+            foreach (var joint in Object.Get<ThinPiece>().jointHoleList) look.Add(level.HasHoleAt(joint.Object.Position));
+            return look.ToHashCode();
+        }
+    }
+
+    protected override Rect Bounds(Matrix3x2 pose)
+    {
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var corner in corners)
+        {
+            var seen = Vector2.Transform(corner, pose);
+            (low, high) = (Vector2.Min(low, seen), Vector2.Max(high, seen));
+        }
+        float reach = (margin + Outline + ShadowDrop) * new Vector2(pose.M11, pose.M12).Length();
+        return new Rect(low, high).Grown(reach);
+    }
+
+    protected override void Paint(Painter painter)
     {
         var pose = painter.Transform;
         Fill(painter, pose, -ShadowDrop, margin, Palette.Shadow);
