@@ -5,11 +5,15 @@ namespace Pellmoor.Playtest.Verbs;
 
 /// <summary>
 /// Plays in a real window as fast as it will go, and holds the timings against the budgets. The first row is the
-/// <see cref="Floor"/>, and every row gives its frame times as multiples of the floor's from the same run.
+/// <see cref="Floor"/>, and every row gives its frame times as multiples of the floor's from the same run. The floor is
+/// measured again between every two rows, and a row is held against the floor just before and just after it, because
+/// a shared machine's speed wanders by a third within a minute.
 /// </summary>
 static class Bench
 {
     const float SecondsPlayed = 25;
+    /// <summary>Each row sits between two floors, so that it is held against as many frames of floor as its own.</summary>
+    const float SecondsOfFloor = SecondsPlayed / 2;
     const int PuzzleLevel = 30;
     const float SecondsPerLoad = 1;
     const int LoadsPerRound = 30;
@@ -38,9 +42,22 @@ static class Bench
             foreach (var row in Soak(options, window)) yield return row;
             yield break;
         }
-        var floor = MeasureFloor(window, options.Seed);
+        var first = MeasureFloor(window, options.Seed);
+        var before = first;
+        List<Frame> floorFrames = [.. first.Frames];
+        List<Row> rows = [];
+        foreach (var game in options.GamesAndHub)
+        {
+            var played = Measure(game, window, options.Seed);
+            var after = MeasureFloor(window, options.Seed);
+            rows.Add(played.ToRow(before with { Frames = [.. before.Frames, .. after.Frames] }));
+            floorFrames.AddRange(after.Frames);
+            before = after;
+        }
+        // The floor's row keeps the size of the bare stack, before any game was opened.
+        var floor = first with { Frames = floorFrames };
         yield return floor.ToRow(floor);
-        foreach (var game in options.GamesAndHub) yield return Measure(game, window, options.Seed).ToRow(floor);
+        foreach (var row in rows) yield return row;
     }
 
     /// <summary>Opens the games in turn, and holds the resident memory against what it was after the first round of loads.</summary>
@@ -70,8 +87,8 @@ static class Bench
         host.RunFrame = seconds => frames.Add(Frame.Run(window, seconds));
         host.Run(1);
         frames.Clear();
-        host.Run(SecondsPlayed);
-        return new(Floor.Name, 0, frames);
+        host.Run(SecondsOfFloor);
+        return new(Floor.Name, 0, frames, PeakMb());
     }
 
     static Timings Measure(MiniGameId game, GameWindow window, int seed)
@@ -96,8 +113,10 @@ static class Bench
             frames.Clear();
             driver.PlayOut(limit: SecondsPlayed);
         }
-        return new(Options.NameOf(game), loadMs, frames);
+        return new(Options.NameOf(game), loadMs, frames, PeakMb());
     }
+
+    static double PeakMb() => Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte;
 
     static void ScrollShelves(HeadlessHost host, bool upwards)
     {
@@ -107,10 +126,10 @@ static class Bench
     }
 
     /// <summary>The frames of one row, played after whatever it took to get there.</summary>
-    sealed record Timings(string Name, double LoadMs, List<Frame> Frames)
+    sealed record Timings(string Name, double LoadMs, List<Frame> Frames, double PeakMb)
     {
-        public double MedianMs { get; } = Report.Percentile(Frames.Select(frame => frame.WholeMs), 0.5);
-        public double P99Ms { get; } = Report.Percentile(Frames.Select(frame => frame.WholeMs), 0.99);
+        public double MedianMs => Report.Percentile(Frames.Select(frame => frame.WholeMs), 0.5);
+        public double P99Ms => Report.Percentile(Frames.Select(frame => frame.WholeMs), 0.99);
 
         public Row ToRow(Timings floor)
         {
@@ -123,7 +142,7 @@ static class Bench
                 ("medianRatio", Ratio(MedianMs, floor.MedianMs)),
                 ("p99Ratio", Ratio(P99Ms, floor.P99Ms)),
                 ("bytesPerFrame", Report.Percentile(Frames.Select(frame => (double)frame.Bytes), 0.5)),
-                ("peakMb", (double)(Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte)),
+                ("peakMb", PeakMb),
             ];
             var overBudget = cells.Where(cell => budgets.TryGetValue(cell.Name, out double budget) && (double)cell.Value > budget);
             return new([.. overBudget.Select(cell => $"{cell.Name} is over its budget of {budgets[cell.Name]}")], cells);
