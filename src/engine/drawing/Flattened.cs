@@ -20,7 +20,7 @@ public sealed class Flattened : Renderer
     protected override void Draw(Painter painter)
     {
         var area = Rect.Around(new Vector2(painter.Transform.M31, painter.Transform.M32), Size);
-        painter.Snapshot(snapshot, area, version, Object, static (top, canvas) => SceneDrawer.DrawFlattened(top, canvas));
+        painter.Snapshot(snapshot, area, version, Object, static (top, surface) => SceneDrawer.DrawFlattened(top, surface.Canvas));
     }
 
     protected override void OnDestroy() => snapshot.Release();

@@ -28,9 +28,9 @@ public abstract class KeptDrawing : Renderer
     {
         var pose = painter.Transform;
         int key = HashCode.Combine(Look, Color, Step(pose.M11), Step(pose.M12), Step(pose.M21), Step(pose.M22));
-        painter.Snapshot(snapshot, Bounds(pose), key, (Drawing: this, Pose: pose), static (state, canvas) =>
+        painter.Snapshot(snapshot, Bounds(pose), key, (Drawing: this, Pose: pose), static (state, surface) =>
         {
-            keeper.BeginOn(canvas);
+            keeper.BeginOn(surface.Canvas);
             keeper.Alpha = 1;
             keeper.Transform = state.Pose;
             state.Drawing.Paint(keeper);

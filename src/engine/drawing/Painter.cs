@@ -77,7 +77,7 @@ public sealed class Painter
         Path(points, closed, Stroke(color, width));
 
     /// <summary>Shapes at screen coordinates, drawn through a snapshot that is painted again only when the key changes.</summary>
-    internal void Snapshot<T>(Snapshot snapshot, Rect area, int key, T state, Action<T, SKCanvas> paint)
+    internal void Snapshot<T>(Snapshot snapshot, Rect area, int key, T state, Action<T, SKSurface> paint)
     {
         Transform = Matrix3x2.Identity;
         snapshot.Draw(canvas, windowScale, area, key, Alpha, state, paint, atlas);

@@ -15,13 +15,18 @@ public sealed class RoundSolid(params Bead[] beads) : Solid
     const float GlintShare = 0.2f;
     const float KeySteps = 2;
 
+    /// <summary>How far in screen units a bead may stray from where it was drawn before the drawing follows it.</summary>
+    const float Tremble = 0.3f;
+
     static readonly Vector2 towardsLight = Vector2.Normalize(new(-0.8f, 0.6f));
-    static readonly SKPaint fill = new() { IsAntialias = true };
+    static readonly DiscPainter discs = new();
 
     readonly (float Depth, Vector2 Centre, float Radius, Color Color)[] seen = new (float, Vector2, float, Color)[beads.Length];
+    readonly (float Depth, Vector2 Centre, float Radius, Color Color)[] shown = new (float, Vector2, float, Color)[beads.Length];
     readonly Snapshot snapshot = new();
-    (Vector2 Centre, float Radius, Color Color)[] marks = [];
-    int markCount, largest;
+    (Vector2 Centre, float Radius, Color Color)[] marks = [], shownMarks = [];
+    int markCount, shownMarkCount, shownLargest;
+    bool isShown;
 
     /// <summary>Flat marks on the surface that turn with it, such as finger holes. Those at the back are hidden.</summary>
     public Bead[] Spots { get; init; } = [];
@@ -32,24 +37,47 @@ public sealed class RoundSolid(params Bead[] beads) : Solid
         seen.AsSpan().Sort(static (a, b) => b.Depth.CompareTo(a.Depth));
         if (seen[^1].Depth <= 0) return;
 
-        largest = 0;
+        int largest = 0;
         for (int i = 1; i < seen.Length; i++)
             if (seen[i].Radius > seen[largest].Radius) largest = i;
-        if (marks.Length != Spots.Length) marks = new (Vector2, float, Color)[Spots.Length];
+        if (marks.Length != Spots.Length) (marks, shownMarks) = (new (Vector2, float, Color)[Spots.Length], new (Vector2, float, Color)[Spots.Length]);
         markCount = 0;
         foreach (var spot in Spots)
         {
             var mark = Project(spot, camera, pose);
             if (mark.Depth < seen[largest].Depth - spot.Radius) marks[markCount++] = (mark.Centre, mark.Radius, mark.Color);
         }
+        if (!isShown || !LooksAsShown())
+        {
+            seen.CopyTo(shown.AsSpan());
+            marks.CopyTo(shownMarks.AsSpan());
+            (shownMarkCount, shownLargest, isShown) = (markCount, largest, true);
+        }
 
         var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        foreach (var bead in seen)
+        foreach (var bead in shown)
         {
             var reach = new Vector2(bead.Radius + Outline);
             (low, high) = (Vector2.Min(low, bead.Centre - reach), Vector2.Max(high, bead.Centre + reach));
         }
-        painter.Snapshot(snapshot, new Rect(low, high), KeyOf(low), this, static (solid, canvas) => solid.Paint(canvas));
+        painter.Snapshot(snapshot, new Rect(low, high), KeyOf(low), this, static (solid, surface) => solid.Paint(surface));
+    }
+
+    /// <summary>
+    /// Whether what would be drawn now lies within a tremble of what was drawn last, so that a solid that the physics keeps
+    /// stirring by a fraction of a pixel as it stands keeps its painting and its place.
+    /// </summary>
+    bool LooksAsShown()
+    {
+        if (markCount != shownMarkCount) return false;
+        for (int i = 0; i < seen.Length; i++)
+            if (!IsNear(seen[i].Centre, seen[i].Radius, seen[i].Color, shown[i].Centre, shown[i].Radius, shown[i].Color)) return false;
+        for (int i = 0; i < markCount; i++)
+            if (!IsNear(marks[i].Centre, marks[i].Radius, marks[i].Color, shownMarks[i].Centre, shownMarks[i].Radius, shownMarks[i].Color)) return false;
+        return true;
+
+        static bool IsNear(Vector2 centre, float radius, Color color, Vector2 shownCentre, float shownRadius, Color shownColor) =>
+            color == shownColor && Vector2.DistanceSquared(centre, shownCentre) < Tremble * Tremble && MathF.Abs(radius - shownRadius) < Tremble;
     }
 
     protected override void OnDestroy() => snapshot.Release();
@@ -59,8 +87,8 @@ public sealed class RoundSolid(params Bead[] beads) : Solid
     {
         var key = new HashCode();
         key.Add(Outline);
-        foreach (var bead in seen) Add(bead.Centre, bead.Radius, bead.Color);
-        for (int i = 0; i < markCount; i++) Add(marks[i].Centre, marks[i].Radius, marks[i].Color);
+        foreach (var bead in shown) Add(bead.Centre, bead.Radius, bead.Color);
+        for (int i = 0; i < shownMarkCount; i++) Add(shownMarks[i].Centre, shownMarks[i].Radius, shownMarks[i].Color);
         return key.ToHashCode();
 
         void Add(Vector2 centre, float radius, Color color)
@@ -73,21 +101,19 @@ public sealed class RoundSolid(params Bead[] beads) : Solid
 
     static (float, float) Quantise(Vector2 point) => (MathF.Round(point.X * KeySteps), MathF.Round(point.Y * KeySteps));
 
-    void Paint(SKCanvas canvas)
+    void Paint(SKSurface surface)
     {
-        foreach (var bead in seen) Disc(canvas, bead.Centre, bead.Radius + Outline, Palette.Ink);
-        foreach (var bead in seen) Disc(canvas, bead.Centre, bead.Radius, bead.Color.Shaded());
-        foreach (var bead in seen) Disc(canvas, bead.Centre + towardsLight * bead.Radius * (1 - LitShare), bead.Radius * LitShare, bead.Color);
-        var top = seen[largest];
-        Disc(canvas, top.Centre + towardsLight * top.Radius / 2, top.Radius * GlintShare, Color.White.WithAlpha(0.6f));
-        for (int i = 0; i < markCount; i++) Disc(canvas, marks[i].Centre, marks[i].Radius, marks[i].Color);
+        discs.Begin(surface);
+        foreach (var bead in shown) Disc(bead.Centre, bead.Radius + Outline, Palette.Ink);
+        foreach (var bead in shown) Disc(bead.Centre, bead.Radius, bead.Color.Shaded());
+        foreach (var bead in shown) Disc(bead.Centre + towardsLight * bead.Radius * (1 - LitShare), bead.Radius * LitShare, bead.Color);
+        var top = shown[shownLargest];
+        Disc(top.Centre + towardsLight * top.Radius / 2, top.Radius * GlintShare, Color.White.WithAlpha(0.6f));
+        for (int i = 0; i < shownMarkCount; i++) Disc(shownMarks[i].Centre, shownMarks[i].Radius, shownMarks[i].Color);
+        discs.End();
     }
 
-    static void Disc(SKCanvas canvas, Vector2 centre, float radius, Color color)
-    {
-        fill.Color = color.ToSkia();
-        canvas.DrawCircle(centre.X, -centre.Y, radius, fill);
-    }
+    static void Disc(Vector2 centre, float radius, Color color) => discs.Disc(new(centre.X, -centre.Y), radius, color);
 
     (float Depth, Vector2 Centre, float Radius, Color Color) Project(Bead bead, Camera camera, in Matrix4x4 pose)
     {

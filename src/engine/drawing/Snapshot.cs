@@ -23,11 +23,12 @@ internal sealed class Snapshot
 
     /// <summary>
     /// Draws what <paramref name="paint"/> paints inside <paramref name="area"/> of the screen, painting it again when
-    /// <paramref name="key"/> or the window's scale has changed. It paints in Skia's screen coordinates, where the
-    /// screen point (x, y) is at (x, −y). A drawing that has only moved by whole window pixels keeps its painting.
+    /// <paramref name="key"/> or the window's scale has changed. It paints on the canvas of a CPU surface, in Skia's
+    /// screen coordinates, where the screen point (x, y) is at (x, −y). A drawing that has only moved by whole window
+    /// pixels keeps its painting.
     /// </summary>
     /// <param name="atlas">Takes the painting once it has held for a frame, so that resting drawings batch with others.</param>
-    public void Draw<T>(SKCanvas target, float windowScale, Rect area, int key, float alpha, T state, Action<T, SKCanvas> paint,
+    public void Draw<T>(SKCanvas target, float windowScale, Rect area, int key, float alpha, T state, Action<T, SKSurface> paint,
         TextureAtlas? atlas = null)
     {
         // From a whole window pixel, so that the image lands pixel for pixel.
@@ -50,7 +51,7 @@ internal sealed class Snapshot
             canvas.Clear();
             canvas.Scale(windowScale);
             canvas.Translate(-corner.X, corner.Y + height);
-            paint(state, canvas);
+            paint(state, pixels);
             // One image for as long as the painting holds, so that GL keeps its texture instead of loading it every frame.
             (image, paintedFor) = (pixels.Snapshot(), (key, windowScale, offset));
         }
