@@ -27,7 +27,8 @@ internal sealed class Snapshot
     /// screen coordinates, where the screen point (x, y) is at (x, −y). A drawing that has only moved by whole window
     /// pixels keeps its painting.
     /// </summary>
-    /// <param name="atlas">Takes the painting once it has held for a frame, so that resting drawings batch with others.</param>
+    /// <param name="atlas">Takes the painting once it has held for a frame, so that resting drawings batch with others, and
+    /// lends a fresh one a place for its frame.</param>
     public void Draw<T>(SKCanvas target, float windowScale, Rect area, int key, float alpha, T state, Action<T, SKSurface> paint,
         TextureAtlas? atlas = null)
     {
@@ -43,8 +44,10 @@ internal sealed class Snapshot
         }
         var canvas = pixels.Canvas;
         float height = canvas.DeviceClipBounds.Height / windowScale;
+        bool isFresh = false;
         if (paintedFor != (key, windowScale, offset) || image is null)
         {
+            isFresh = true;
             // Let go of the last image first, or painting would copy its pixels.
             image?.Dispose();
             canvas.ResetMatrix();
@@ -59,7 +62,9 @@ internal sealed class Snapshot
         target.Save();
         target.Translate(corner.X, -(corner.Y + height));
         target.Scale(1 / windowScale);
-        if (atlas is not null && atlas.TryFind(image, SKColors.White, out var page, out var source, isFleeting: true))
+        // A painting made in this frame borrows a place on the frame's own page until it has held for a frame.
+        if (atlas is not null && (atlas.TryFind(image, SKColors.White, out var page, out var source, isFleeting: true)
+            || (isFresh && atlas.TryLend(image, out page, out source))))
             target.DrawImage(page, source, SKRect.Create(image.Width, image.Height), SKSamplingOptions.Default, faded);
         else
             target.DrawImage(image, 0, 0, SKSamplingOptions.Default, faded);

@@ -12,11 +12,16 @@ namespace Pellmoor.Engine.Drawing;
 /// of one scene lie together; when every page is full, the one used longest ago is wiped, unless it is in use in the
 /// frame being drawn, and the images on it are placed again as they are next drawn. A tinted image that keeps its
 /// tint from one frame to the next gets a tinted copy of its own, for a tint would otherwise keep it out of the batch.
-/// Images that are painted anew while things move, such as snapshots, are taken only once they have held for a frame.
+/// Images that are painted anew while things move, such as snapshots, are taken only once they have held for a frame;
+/// until then they are lent a place on a page of their own that is filled afresh each frame, so that a frame's moving
+/// paintings load into one texture and draw as one batch, instead of each being loaded into a texture made for it.
 /// </summary>
 internal sealed class TextureAtlas : IDisposable
 {
     const int PageWidth = 2048, PageHeight = 1024;
+
+    /// <summary>The page lent to paintings of one frame: room for a few dozen moving solids.</summary>
+    const int LentSide = 1024;
     const int MostPages = 2;
 
     /// <summary>Larger images, such as backgrounds, are drawn alone anyway, and keep textures of their own.</summary>
@@ -36,6 +41,8 @@ internal sealed class TextureAtlas : IDisposable
     readonly GRContext context;
     readonly GlFunctions gl;
     readonly List<Page> pages = [];
+    Page? lent;
+    int lentFrame;
     readonly Dictionary<Key, Place> places = [];
     readonly Dictionary<Key, int> asked = [];
     readonly SKPixmap pixmap = new();
@@ -67,10 +74,36 @@ internal sealed class TextureAtlas : IDisposable
         return true;
     }
 
+    /// <summary>
+    /// A place for an image that is drawn in this frame only, on the page lent to this frame's paintings; false when the
+    /// image is to be drawn on its own. Places lent in one frame are taken back at the start of the next, once the GL
+    /// work of the last frame has been handed on.
+    /// </summary>
+    public bool TryLend(SKImage image, out SKImage page, out SKRect source)
+    {
+        (page, source) = (null!, default);
+        if (isBroken || image.Width > LargestSide || image.Height > LargestSide) return false;
+        if (!image.PeekPixels(pixmap) || pixmap.ColorType != SKColorType.Bgra8888) return false;
+        lent ??= NewTexture(LentSide, LentSide);
+        if (lent is null) return false;
+        if (lentFrame != frame)
+        {
+            lent.Clear();
+            lentFrame = frame;
+        }
+        var size = (Width: image.Width + 2 * Border, Height: image.Height + 2 * Border);
+        if (!lent.TryPlace(size, out var corner)) return false;
+        Upload(lent, corner, size, SKColors.White);
+        (page, source) = (lent.Image, SKRect.Create(corner.X + Border, corner.Y + Border, image.Width, image.Height));
+        return true;
+    }
+
     public void Dispose()
     {
         foreach (var page in pages) Delete(page);
         pages.Clear();
+        if (lent is not null) Delete(lent);
+        lent = null;
         places.Clear();
         pixmap.Dispose();
     }
@@ -127,6 +160,13 @@ internal sealed class TextureAtlas : IDisposable
 
     Page? NewPage()
     {
+        var page = NewTexture(PageWidth, PageHeight);
+        if (page is not null) pages.Add(page);
+        return page;
+    }
+
+    Page? NewTexture(int width, int height)
+    {
         // Clear errors left by others, so that the one read below is the texture's; a lost context would never run dry.
         for (int stale = 0; stale < StaleErrorsCleared && gl.GetError() != GlFunctions.NoError; stale++) { }
         gl.GenTextures(1, out uint texture);
@@ -137,11 +177,11 @@ internal sealed class TextureAtlas : IDisposable
         gl.TexParameter(GlFunctions.Texture2D, GlFunctions.WrapT, GlFunctions.ClampToEdge);
         gl.TexParameter(GlFunctions.Texture2D, GlFunctions.MaxLevel, 0);
         gl.BindBuffer(GlFunctions.PixelUnpackBuffer, 0);
-        gl.TexImage2D(GlFunctions.Texture2D, 0, GlFunctions.Rgba8, PageWidth, PageHeight, 0, GlFunctions.Bgra, GlFunctions.UnsignedByte, 0);
+        gl.TexImage2D(GlFunctions.Texture2D, 0, GlFunctions.Rgba8, width, height, 0, GlFunctions.Bgra, GlFunctions.UnsignedByte, 0);
         bool isMade = gl.GetError() == GlFunctions.NoError;
         context.ResetContext(GRGlBackendState.All);
 
-        var backend = new GRBackendTexture(PageWidth, PageHeight, false, new GRGlTextureInfo(GlFunctions.Texture2D, texture, GlFunctions.Rgba8));
+        var backend = new GRBackendTexture(width, height, false, new GRGlTextureInfo(GlFunctions.Texture2D, texture, GlFunctions.Rgba8));
         var image = isMade ? SKImage.FromTexture(context, backend, GRSurfaceOrigin.TopLeft, SKColorType.Rgba8888, SKAlphaType.Premul) : null;
         if (image is null)
         {
@@ -149,9 +189,7 @@ internal sealed class TextureAtlas : IDisposable
             isBroken = true;
             return null;
         }
-        var page = new Page(texture, image);
-        pages.Add(page);
-        return page;
+        return new Page(texture, image, width, height);
     }
 
     /// <summary>Copies the image with its border into the page: its edge rows and columns, once more outside it.</summary>
@@ -217,7 +255,7 @@ internal sealed class TextureAtlas : IDisposable
     }
 
     /// <summary>One texture, filled shelf by shelf from the top.</summary>
-    sealed class Page(uint texture, SKImage image)
+    sealed class Page(uint texture, SKImage image, int width, int height)
     {
         readonly List<Shelf> shelves = [];
         int filledHeight;
@@ -234,19 +272,19 @@ internal sealed class TextureAtlas : IDisposable
             {
                 var shelf = shelves[i];
                 if (shelf.Height >= size.Height && shelf.Height <= size.Height * ShelfSlack + ShelfStep
-                    && shelf.Filled + size.Width <= PageWidth && (best < 0 || shelf.Height < shelves[best].Height))
+                    && shelf.Filled + size.Width <= width && (best < 0 || shelf.Height < shelves[best].Height))
                     best = i;
             }
             if (best < 0)
             {
-                int height = (size.Height + ShelfStep - 1) / ShelfStep * ShelfStep;
-                if (filledHeight + height > PageHeight || size.Width > PageWidth)
+                int shelfHeight = (size.Height + ShelfStep - 1) / ShelfStep * ShelfStep;
+                if (filledHeight + shelfHeight > height || size.Width > width)
                 {
                     corner = default;
                     return false;
                 }
-                shelves.Add(new(filledHeight, height, 0));
-                filledHeight += height;
+                shelves.Add(new(filledHeight, shelfHeight, 0));
+                filledHeight += shelfHeight;
                 best = shelves.Count - 1;
             }
             var chosen = shelves[best];
