@@ -18,8 +18,14 @@ internal sealed class Snapshot
     static readonly SKPaint faded = new();
 
     SKSurface? pixels;
+    (int Width, int Height) pixelSize;
+
+    /// <summary>Made once the painting has held for a frame; a fresh painting is lent a place on the atlas instead.</summary>
     SKImage? image;
-    (int Key, float Scale, Vector2 Offset) paintedFor;
+    (int Key, float Scale, Vector2 Offset)? paintedFor;
+
+    /// <summary>Frames drawn since the last painting.</summary>
+    int held;
 
     /// <summary>
     /// Draws what <paramref name="paint"/> paints inside <paramref name="area"/> of the screen, painting it again when
@@ -27,8 +33,8 @@ internal sealed class Snapshot
     /// screen coordinates, where the screen point (x, y) is at (x, −y). A drawing that has only moved by whole window
     /// pixels keeps its painting.
     /// </summary>
-    /// <param name="atlas">Takes the painting once it has held for a frame, so that resting drawings batch with others, and
-    /// lends a fresh one a place for its frame.</param>
+    /// <param name="atlas">Lends a fresh painting a place for its frame, and takes it once it has held, so that moving
+    /// drawings load as one texture and resting ones batch with the rest.</param>
     public void Draw<T>(SKCanvas target, float windowScale, Rect area, int key, float alpha, T state, Action<T, SKSurface> paint,
         TextureAtlas? atlas = null)
     {
@@ -36,38 +42,42 @@ internal sealed class Snapshot
         var corner = Maths.Floor(area.Min * windowScale) / windowScale;
         var offset = Vector2.Round((area.Min - corner) * windowScale * OffsetSteps);
         var needed = Vector2.Clamp(Maths.Ceiling((area.Max - corner) * windowScale / SizeStep) * SizeStep, Vector2.One, new(LargestSide));
-        if (pixels is null || pixels.Canvas.DeviceClipBounds.Width < needed.X || pixels.Canvas.DeviceClipBounds.Height < needed.Y)
+        if (pixels is null || pixelSize.Width < needed.X || pixelSize.Height < needed.Y)
         {
             Release();
-            pixels = SKSurface.Create(new SKImageInfo((int)needed.X, (int)needed.Y, SKColorType.Bgra8888, SKAlphaType.Premul));
-            paintedFor = default;
+            pixelSize = ((int)needed.X, (int)needed.Y);
+            pixels = SKSurface.Create(new SKImageInfo(pixelSize.Width, pixelSize.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
         }
-        var canvas = pixels.Canvas;
-        float height = canvas.DeviceClipBounds.Height / windowScale;
-        bool isFresh = false;
-        if (paintedFor != (key, windowScale, offset) || image is null)
+        float height = pixelSize.Height / windowScale;
+        bool isFresh = paintedFor != (key, windowScale, offset);
+        held = isFresh ? 0 : held + 1;
+        if (isFresh)
         {
-            isFresh = true;
             // Let go of the last image first, or painting would copy its pixels.
             image?.Dispose();
+            image = null;
+            var canvas = pixels.Canvas;
             canvas.ResetMatrix();
             canvas.Clear();
             canvas.Scale(windowScale);
             canvas.Translate(-corner.X, corner.Y + height);
             paint(state, pixels);
-            // One image for as long as the painting holds, so that GL keeps its texture instead of loading it every frame.
-            (image, paintedFor) = (pixels.Snapshot(), (key, windowScale, offset));
+            paintedFor = (key, windowScale, offset);
         }
         faded.Color = SKColors.White.WithAlpha((byte)MathF.Round(Maths.Clamp01(alpha) * 255));
         target.Save();
         target.Translate(corner.X, -(corner.Y + height));
         target.Scale(1 / windowScale);
-        // A painting made in this frame borrows a place on the frame's own page until it has held for a frame.
-        if (atlas is not null && (atlas.TryFind(image, SKColors.White, out var page, out var source, isFleeting: true)
-            || (isFresh && atlas.TryLend(image, out page, out source))))
-            target.DrawImage(page, source, SKRect.Create(image.Width, image.Height), SKSamplingOptions.Default, faded);
+        // One image for as long as the painting holds, so that GL keeps its texture instead of loading it every frame. The
+        // atlas takes it after it has held for two frames; until then it is lent a place, and then a large one draws alone.
+        SKImage? page = null;
+        var source = SKRect.Empty;
+        if (atlas is not null && !isFresh) atlas.TryFind(image ??= pixels.Snapshot(), SKColors.White, out page, out source, isFleeting: true);
+        if (atlas is not null && page is null && held <= 1) atlas.TryLend(pixels, out page, out source);
+        if (page is not null)
+            target.DrawImage(page, source, SKRect.Create(pixelSize.Width, pixelSize.Height), SKSamplingOptions.Default, faded);
         else
-            target.DrawImage(image, 0, 0, SKSamplingOptions.Default, faded);
+            target.DrawImage(image ??= pixels.Snapshot(), 0, 0, SKSamplingOptions.Default, faded);
         target.Restore();
     }
 
@@ -75,6 +85,6 @@ internal sealed class Snapshot
     {
         image?.Dispose();
         pixels?.Dispose();
-        (image, pixels) = (null, null);
+        (image, pixels, paintedFor) = (null, null, null);
     }
 }

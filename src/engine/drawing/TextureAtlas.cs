@@ -13,8 +13,9 @@ namespace Pellmoor.Engine.Drawing;
 /// frame being drawn, and the images on it are placed again as they are next drawn. A tinted image that keeps its
 /// tint from one frame to the next gets a tinted copy of its own, for a tint would otherwise keep it out of the batch.
 /// Images that are painted anew while things move, such as snapshots, are taken only once they have held for a frame;
-/// until then they are lent a place on a page of their own that is filled afresh each frame, so that a frame's moving
-/// paintings load into one texture and draw as one batch, instead of each being loaded into a texture made for it.
+/// until then they are lent a place on one of two pages of their own, filled afresh in turn each frame, so that a
+/// frame's moving paintings load into one texture and draw as one batch, instead of each being loaded into a texture
+/// made for it. Two, so that a frame does not write into the page that the last frame's drawing may still be reading.
 /// </summary>
 internal sealed class TextureAtlas : IDisposable
 {
@@ -41,7 +42,7 @@ internal sealed class TextureAtlas : IDisposable
     readonly GRContext context;
     readonly GlFunctions gl;
     readonly List<Page> pages = [];
-    Page? lent;
+    readonly Page?[] lent = new Page?[2];
     int lentFrame;
     readonly Dictionary<Key, Place> places = [];
     readonly Dictionary<Key, int> asked = [];
@@ -75,26 +76,26 @@ internal sealed class TextureAtlas : IDisposable
     }
 
     /// <summary>
-    /// A place for an image that is drawn in this frame only, on the page lent to this frame's paintings; false when the
-    /// image is to be drawn on its own. Places lent in one frame are taken back at the start of the next, once the GL
-    /// work of the last frame has been handed on.
+    /// A place for the pixels of a surface that is drawn in this frame only, on the page lent to this frame's paintings;
+    /// false when they are to be drawn on their own. The page is filled afresh when its turn comes again.
     /// </summary>
-    public bool TryLend(SKImage image, out SKImage page, out SKRect source)
+    public bool TryLend(SKSurface painting, out SKImage page, out SKRect source)
     {
         (page, source) = (null!, default);
-        if (isBroken || image.Width > LargestSide || image.Height > LargestSide) return false;
-        if (!image.PeekPixels(pixmap) || pixmap.ColorType != SKColorType.Bgra8888) return false;
-        lent ??= NewTexture(LentSide, LentSide);
-        if (lent is null) return false;
+        if (isBroken || !painting.PeekPixels(pixmap) || pixmap.ColorType != SKColorType.Bgra8888) return false;
+        var size = (Width: pixmap.Width + 2 * Border, Height: pixmap.Height + 2 * Border);
+        if (size.Width > LentSide || size.Height > LentSide) return false;
+        int turn = frame % lent.Length;
+        var lending = lent[turn] ??= NewTexture(LentSide, LentSide);
+        if (lending is null) return false;
         if (lentFrame != frame)
         {
-            lent.Clear();
+            lending.Clear();
             lentFrame = frame;
         }
-        var size = (Width: image.Width + 2 * Border, Height: image.Height + 2 * Border);
-        if (!lent.TryPlace(size, out var corner)) return false;
-        Upload(lent, corner, size, SKColors.White);
-        (page, source) = (lent.Image, SKRect.Create(corner.X + Border, corner.Y + Border, image.Width, image.Height));
+        if (!lending.TryPlace(size, out var corner)) return false;
+        Upload(lending, corner, size, SKColors.White);
+        (page, source) = (lending.Image, SKRect.Create(corner.X + Border, corner.Y + Border, size.Width - 2 * Border, size.Height - 2 * Border));
         return true;
     }
 
@@ -102,8 +103,9 @@ internal sealed class TextureAtlas : IDisposable
     {
         foreach (var page in pages) Delete(page);
         pages.Clear();
-        if (lent is not null) Delete(lent);
-        lent = null;
+        foreach (var page in lent)
+            if (page is not null) Delete(page);
+        Array.Clear(lent);
         places.Clear();
         pixmap.Dispose();
     }
