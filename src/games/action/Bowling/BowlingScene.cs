@@ -43,6 +43,8 @@ public static class BowlingScene
             var side = Sides.Of(progress < 0.5f);
             curtain.LocalPosition = new((1 - 2 * progress) * (Canvas.Width + CurtainWidth) / 2, 0);
             (view.LocalRotation, set.Picture) = (Heading(side), side.Hue.Paint("bowling/alley"));
+            // Asking for the far end's alley while the curtain closes paints it on another thread, ready as it opens.
+            _ = Sides.Of(progress >= 0.5f).Hue.Paint("bowling/alley");
             (endRed.Alpha, endBlue.Alpha) = side.IsRed ? (1, 0) : (0, 1);
         }
     }
