@@ -15,6 +15,9 @@ internal sealed class Snapshot
     /// <summary>Where the drawing lies between window pixels counts to this fraction of a pixel.</summary>
     const float OffsetSteps = 4;
 
+    /// <summary>A painting that has held this many frames is ready for the atlas, which asks for two frames in a row.</summary>
+    const int HeldForAtlas = 2;
+
     static readonly SKPaint faded = new();
 
     SKSurface? pixels;
@@ -24,7 +27,7 @@ internal sealed class Snapshot
     SKImage? image;
     (int Key, float Scale, Vector2 Offset)? paintedFor;
 
-    /// <summary>Frames drawn since the last painting.</summary>
+    /// <summary>Frames drawn since the last painting, counted as far as <see cref="HeldForAtlas"/>.</summary>
     int held;
 
     /// <summary>
@@ -50,7 +53,7 @@ internal sealed class Snapshot
         }
         float height = pixelSize.Height / windowScale;
         bool isFresh = paintedFor != (key, windowScale, offset);
-        held = isFresh ? 0 : held + 1;
+        held = isFresh ? 0 : Math.Min(held + 1, HeldForAtlas);
         if (isFresh)
         {
             // Let go of the last image first, or painting would copy its pixels.
@@ -73,7 +76,7 @@ internal sealed class Snapshot
         SKImage? page = null;
         var source = SKRect.Empty;
         if (atlas is not null && !isFresh) atlas.TryFind(image ??= pixels.Snapshot(), SKColors.White, out page, out source, isFleeting: true);
-        if (atlas is not null && page is null && held <= 1) atlas.TryLend(pixels, out page, out source);
+        if (atlas is not null && page is null && held < HeldForAtlas) atlas.TryLend(pixels, out page, out source);
         if (page is not null)
             target.DrawImage(page, source, SKRect.Create(pixelSize.Width, pixelSize.Height), SKSamplingOptions.Default, faded);
         else
