@@ -120,7 +120,7 @@ public sealed class Painter
             new Vector2(toScreen.M11, toScreen.M12).Length() * MathF.Abs(stretch.X),
             new Vector2(toScreen.M21, toScreen.M22).Length() * MathF.Abs(stretch.Y));
         if (!(zoom > 0)) return;
-        var image = raster.ImageFor(windowScale, zoom);
+        var (image, parts) = raster.MadeFor(windowScale, zoom);
         var hue = tint.WithAlpha(1).ToSkia();
         imagePaint.Color = Color.White.ToSkia(tint.A * Alpha);
         if (atlas is not null && atlas.TryFind(image, hue, out var page, out var source))
@@ -130,7 +130,7 @@ public sealed class Painter
             return;
         }
         imagePaint.ColorFilter = TintFilter(hue);
-        canvas.DrawImage(image, ToSkia(area), Raster.Smooth, imagePaint);
+        PaintedParts.Draw(canvas, image, parts, ToSkia(area), Raster.Smooth, imagePaint);
     }
 
     static SKRect ToSkia(Rect area) => new(area.Min.X, -area.Max.Y, area.Max.X, -area.Min.Y);

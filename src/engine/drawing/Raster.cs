@@ -21,9 +21,9 @@ internal sealed class Raster(Vector2 size, Action<SKCanvas> draw)
     static int drawNumber;
     static (int Frame, float WindowScale) lastDrawn;
 
-    readonly SKImage?[] images = new SKImage?[LargestLevel - SmallestLevel + 1];
+    readonly Made?[] images = new Made?[LargestLevel - SmallestLevel + 1];
     Lazy<SKPicture>? art;
-    Task<SKImage>? prepared;
+    Task<Made>? prepared;
     float madeForScale;
     int lastUsed;
 
@@ -47,7 +47,10 @@ internal sealed class Raster(Vector2 size, Action<SKCanvas> draw)
 
     /// <param name="windowScale">Window pixels for each screen pixel.</param>
     /// <param name="zoom">How much the art is enlarged on the screen.</param>
-    public SKImage ImageFor(float windowScale, float zoom)
+    public SKImage ImageFor(float windowScale, float zoom) => MadeFor(windowScale, zoom).Image;
+
+    /// <summary>The image and, when it is large and partly clear, the rectangles of its pixels that hold paint.</summary>
+    public Made MadeFor(float windowScale, float zoom)
     {
         Hold(windowScale);
         int level = (int)Math.Clamp(MathF.Ceiling(MathF.Log2(zoom / AllowedStretch)), SmallestLevel, LargestLevel);
@@ -57,12 +60,12 @@ internal sealed class Raster(Vector2 size, Action<SKCanvas> draw)
 
     public void Release()
     {
-        foreach (var image in images) image?.Dispose();
+        foreach (var made in images) made?.Image.Dispose();
         Array.Clear(images);
         var drawing = art;
         (prepared ?? Task.CompletedTask).ContinueWith(done =>
         {
-            if (done is Task<SKImage> { IsCompletedSuccessfully: true } made) made.Result.Dispose();
+            if (done is Task<Made> { IsCompletedSuccessfully: true } made) made.Result.Image.Dispose();
             if (drawing is { IsValueCreated: true }) drawing.Value.Dispose();
         }, TaskContinuationOptions.ExecuteSynchronously);
         (art, prepared, madeForScale) = (null, null, 0);
@@ -85,12 +88,16 @@ internal sealed class Raster(Vector2 size, Action<SKCanvas> draw)
         return recorder.EndRecording();
     }
 
-    SKImage Render(SKPicture drawing, float scale)
+    Made Render(SKPicture drawing, float scale)
     {
         var pixels = Vector2.Clamp(Vector2.Round(size * scale), Vector2.One, new(LargestSide));
         using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y, SKColorType.Bgra8888, SKAlphaType.Premul));
         surface.Canvas.Scale(pixels.X / size.X, pixels.Y / size.Y);
         surface.Canvas.DrawPicture(drawing);
-        return surface.Snapshot();
+        var (image, parts) = PaintedParts.Of(surface.Snapshot());
+        return new(image, parts);
     }
+
+    /// <param name="Parts">Null when the image is to be drawn whole.</param>
+    public sealed record Made(SKImage Image, SKRectI[]? Parts);
 }

@@ -25,6 +25,9 @@ internal sealed class Snapshot
 
     /// <summary>Made once the painting has held for a frame; a fresh painting is lent a place on the atlas instead.</summary>
     SKImage? image;
+    /// <summary>Where the image holds paint, once it has held a frame, if it is large and partly clear.</summary>
+    SKRectI[]? parts;
+    bool isSurveyed;
     (int Key, float Scale, Vector2 Offset)? paintedFor;
 
     /// <summary>Frames drawn since the last painting, counted as far as <see cref="HeldForAtlas"/>.</summary>
@@ -58,7 +61,7 @@ internal sealed class Snapshot
         {
             // Let go of the last image first, or painting would copy its pixels.
             image?.Dispose();
-            image = null;
+            (image, parts, isSurveyed) = (null, null, false);
             var canvas = pixels.Canvas;
             canvas.ResetMatrix();
             canvas.Clear();
@@ -75,19 +78,30 @@ internal sealed class Snapshot
         // atlas takes it after it has held for two frames; until then it is lent a place, and then a large one draws alone.
         SKImage? page = null;
         var source = SKRect.Empty;
-        if (atlas is not null && !isFresh) atlas.TryFind(image ??= pixels.Snapshot(), SKColors.White, out page, out source, isFleeting: true);
+        if (atlas is not null && !isFresh) atlas.TryFind(Held(isSurveyed: true), SKColors.White, out page, out source, isFleeting: true);
         if (atlas is not null && page is null && held < HeldForAtlas) atlas.TryLend(pixels, out page, out source);
         if (page is not null)
             target.DrawImage(page, source, SKRect.Create(pixelSize.Width, pixelSize.Height), SKSamplingOptions.Default, faded);
         else
-            target.DrawImage(image ??= pixels.Snapshot(), 0, 0, SKSamplingOptions.Default, faded);
+            PaintedParts.Draw(target, Held(!isFresh), parts, SKRect.Create(pixelSize.Width, pixelSize.Height), SKSamplingOptions.Default, faded);
         target.Restore();
+    }
+
+    /// <summary>
+    /// The painting as an image, kept while it holds. Once it has held a frame it is surveyed for its painted parts; a
+    /// painting made anew every frame is not worth the survey.
+    /// </summary>
+    SKImage Held(bool isSurveyed)
+    {
+        image ??= pixels!.Snapshot();
+        if (isSurveyed && !this.isSurveyed) ((image, parts), this.isSurveyed) = (PaintedParts.Of(image), true);
+        return image;
     }
 
     public void Release()
     {
         image?.Dispose();
         pixels?.Dispose();
-        (image, pixels, paintedFor) = (null, null, null);
+        (image, parts, isSurveyed, pixels, paintedFor) = (null, null, false, null, null);
     }
 }

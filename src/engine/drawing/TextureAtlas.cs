@@ -26,7 +26,7 @@ internal sealed class TextureAtlas : IDisposable
     const int MostPages = 2;
 
     /// <summary>Larger images, such as backgrounds, are drawn alone anyway, and keep textures of their own.</summary>
-    const int LargestSide = 512;
+    internal const int LargestSide = 512;
 
     const int Border = 1;
 
