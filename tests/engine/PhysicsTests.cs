@@ -151,6 +151,29 @@ public class PhysicsTests : EngineTest
         Assert.Equal(["hit Table", "part Table"], contacts.Seen);
     }
 
+    [Fact]
+    public void ABodyAtRestSleepsInItsContactsAndWakesWhenMovedOrWhenItsSupportGoes()
+    {
+        Stage.Spawn(new SceneObject("Floor", 0, -0.5f) { new BlockCollider(new(20, 1, 20)) });
+        var shelf = Stage.Spawn(new SceneObject("Shelf", 0, 1.5f) { new BlockCollider(new(2, 1, 2)) });
+        var box = new Body3D().On(Stage.Spawn(new SceneObject("Box", 0, 2.6f) { new BlockCollider(Vector3.One), contacts }));
+        Host.Run(3);
+        Assert.True(box.IsResting);
+        Assert.Equal(default, box.Velocity);
+        Assert.Equal(["hit Shelf"], contacts.Seen);
+
+        shelf.SetActive(false);
+        Host.Run(2);
+        Assert.Equal(0.5f, box.Object.Position3.Y, 0.02f);
+        Assert.Equal(["hit Shelf", "part Shelf", "hit Floor"], contacts.Seen);
+
+        Host.Run(2);
+        Assert.True(box.IsResting);
+        box.Object.Position3 = new(3, 2, 0);
+        Host.Run(2);
+        Assert.True(Vector3.Distance(new(3, 0.5f, 0), box.Object.Position3) < 0.02f, $"the moved box stays at {box.Object.Position3}");
+    }
+
     Body2D Ball(float x, float y, Body2D body) =>
         body.On(Stage.Spawn(new SceneObject("Ball", x, y) { new CircleCollider(0.25f), contacts }));
 

@@ -2,10 +2,19 @@ using Jitter2.Dynamics;
 
 namespace Pellmoor.Engine.Physics;
 
-/// <summary>A rigid body in space. Its object's origin is its centre of mass.</summary>
+/// <summary>
+/// A rigid body in space. Its object's origin is its centre of mass. One that has come to rest sleeps, as the library
+/// decides, until something touches it or moves it, so that a rack of standing pins costs the solver nothing; asleep, it
+/// reads as still.
+/// </summary>
 public sealed class Body3D : Body
 {
     Vector3 acceleration, pull;
+
+    /// <summary>What the body was left as after the last step; while it sleeps, any change to it wakes the body.</summary>
+    (Vector3 Position, Quaternion Rotation, Vector3 Velocity, Vector3 Spin, float GravityScale, BodyKind Kind) left;
+
+    bool isAsleep;
 
     public Vector3 Velocity { get; set; }
 
@@ -36,25 +45,55 @@ public sealed class Body3D : Body
     {
         var body = Native!;
         RecordPoseBeforeStep();
-        body.MotionType = Kind == BodyKind.Dynamic ? MotionType.Dynamic : MotionType.Kinematic;
+        isAsleep = !body.IsActive && acceleration == default && !IsMassStale && left == Left();
+        if (isAsleep) return;
+        if (!body.IsActive) body.SetActivationState(true);
+        var motion = Kind == BodyKind.Dynamic ? MotionType.Dynamic : MotionType.Kinematic;
+        if (body.MotionType != motion) body.MotionType = motion;
         if (IsMassStale && body.Shapes.Count > 0) body.SetMassInertia(Mass);
         pull = Kind == BodyKind.Dynamic ? acceleration - new Vector3(0, Gravity * GravityScale, 0) : default;
+        // The library's pose is set only where the game has moved the object since the last step: setting it starts the
+        // body's wait for sleep afresh.
+        bool isMoved = (Object.Position3, Object.Rotation) != (left.Position, left.Rotation);
         if (Kind == BodyKind.Animated) Velocity = (Object.Position3 - (Vector3)body.Position) / Time.Step;
-        else body.Position = Object.Position3;
+        else if (isMoved) body.Position = Object.Position3;
+        if (isMoved) body.Orientation = Object.Rotation;
         (acceleration, IsMassStale) = (default, false);
-        (body.Orientation, body.Velocity) = (Object.Rotation, Velocity);
-        body.AngularVelocity = FreezesRotation ? default : Vector3.DegreesToRadians(AngularVelocity);
-        body.Damping = (Maths.Clamp01(Damping * World3D.Slice), Maths.Clamp01(AngularDamping * World3D.Slice));
+        // Speeds likewise, and a still body's spin is stopped only if it turns: the library takes a speed that is set as a
+        // push, which keeps a creeping body awake.
+        if (Velocity != left.Velocity) body.Velocity = Velocity;
+        if (FreezesRotation ? (Vector3)body.AngularVelocity != default : AngularVelocity != left.Spin)
+            body.AngularVelocity = FreezesRotation ? default : Vector3.DegreesToRadians(AngularVelocity);
+        var damping = (Maths.Clamp01(Damping * World3D.Slice), Maths.Clamp01(AngularDamping * World3D.Slice));
+        if (body.Damping != damping) body.Damping = damping;
     }
 
-    internal void BeforeSlice() => Native!.Velocity += (Jitter2.LinearMath.JVector)(pull * World3D.Slice);
+    internal void BeforeSlice()
+    {
+        // As the change of speed that the library adds within the slice: setting the speed would count as a push and keep
+        // the body awake.
+        if (!isAsleep) Native!.Data.DeltaVelocity = (Jitter2.LinearMath.JVector)(pull * World3D.Slice);
+    }
+
+    /// <summary>Asleep in the library, which then tests none of its contacts.</summary>
+    internal bool IsResting => Native is { IsActive: false };
 
     internal void AfterStep()
     {
         var body = Native!;
-        if (Kind == BodyKind.Animated) return;
+        if (Kind == BodyKind.Animated)
+        {
+            left = Left();
+            return;
+        }
+        // The library puts a body to sleep while it still creeps, below its threshold; asleep, it stands still.
+        if (!body.IsActive) (body.Velocity, body.AngularVelocity) = (default, default);
         (Velocity, Object.Position3) = (body.Velocity, body.Position);
         if (!FreezesRotation) (AngularVelocity, Object.Rotation) = (Vector3.RadiansToDegrees(body.AngularVelocity), body.Orientation);
         RecordPoseAfterStep();
+        left = Left();
     }
+
+    (Vector3, Quaternion, Vector3, Vector3, float, BodyKind) Left() =>
+        (Object.Position3, Object.Rotation, Velocity, AngularVelocity, GravityScale, Kind);
 }

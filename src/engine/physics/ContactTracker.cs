@@ -10,6 +10,13 @@ internal sealed class ContactTracker
         (Math.Min(first.Id, second.Id), Math.Max(first.Id, second.Id)),
         (new Collision(first, second, point, -normal), first.IsTrigger || second.IsTrigger));
 
+    /// <summary>Carries over the touching pairs that were not tested this step because they rest, as a sleeping body's are.</summary>
+    public void KeepResting(Func<Collision, bool> rests)
+    {
+        foreach (var (key, touch) in before)
+            if (!touch.IsTrigger && rests(touch.Contact)) now.TryAdd(key, touch);
+    }
+
     public void Deliver()
     {
         foreach (var (key, (contact, isTrigger)) in before)

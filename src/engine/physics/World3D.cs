@@ -16,7 +16,7 @@ internal sealed class World3D : INarrowPhaseFilter
     Jitter2.World? native;
 
     /// <summary>Made when a scene first needs it and let go after, so that each scene starts from the same state.</summary>
-    public Jitter2.World Native => native ??= new() { AllowDeactivation = false, NarrowPhaseFilter = this, SolverIterations = (6, 3) };
+    public Jitter2.World Native => native ??= new() { AllowDeactivation = true, NarrowPhaseFilter = this, SolverIterations = (6, 3) };
 
     public List<Body3D> Bodies { get; } = [];
     public List<Collider3D> Colliders { get; } = [];
@@ -38,8 +38,12 @@ internal sealed class World3D : INarrowPhaseFilter
         }
         foreach (var body in Bodies) body.AfterStep();
         FindOverlaps();
+        contacts.KeepResting(contact => IsResting(contact.Mine) && IsResting(contact.Other));
         contacts.Deliver();
     }
+
+    /// <summary>A collider with no body of its own never moves, so it rests too.</summary>
+    static bool IsResting(Collider collider) => collider.Body is not Body3D body || body.IsResting;
 
     bool INarrowPhaseFilter.Filter(RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB, ref JVector normal, ref float penetration)
     {
