@@ -174,6 +174,25 @@ public class PhysicsTests : EngineTest
         Assert.True(Vector3.Distance(new(3, 0.5f, 0), box.Object.Position3) < 0.02f, $"the moved box stays at {box.Object.Position3}");
     }
 
+    [Fact]
+    public void ThePairTableStartsSmallAndGrowsForACrowd()
+    {
+        Stage.Spawn(new SceneObject("Floor", 0, -0.5f) { new BlockCollider(new(20, 1, 20)) });
+        Host.Run(0.1f);
+        Assert.Equal(World3D.PairTableSize, Physics3D.World.PairTableRoom);
+
+        const int Side = 12;
+        var crowd = (from row in Enumerable.Range(0, Side)
+                     from column in Enumerable.Range(0, Side)
+                     select new Body3D().On(Stage.Spawn(new SceneObject("Ball", 0.4f * (column - Side / 2f), 0.2f, 0.4f * (row - Side / 2f))
+                     {
+                         new SphereCollider(0.2f),
+                     }))).ToList();
+        Host.Run(1);
+        Assert.True(Physics3D.World.PairTableRoom > World3D.PairTableSize);
+        Assert.All(crowd, ball => Assert.InRange(ball.Object.Position3.Y, 0.15f, 0.25f));
+    }
+
     Body2D Ball(float x, float y, Body2D body) =>
         body.On(Stage.Spawn(new SceneObject("Ball", x, y) { new CircleCollider(0.25f), contacts }));
 

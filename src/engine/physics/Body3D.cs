@@ -14,7 +14,8 @@ public sealed class Body3D : Body
     /// <summary>What the body was left as after the last step; while it sleeps, any change to it wakes the body.</summary>
     (Vector3 Position, Quaternion Rotation, Vector3 Velocity, Vector3 Spin, float GravityScale, BodyKind Kind) left;
 
-    bool isAsleep;
+    /// <summary>Asleep in the library before this step, and left as it was: the step has nothing to do for it.</summary>
+    internal bool IsAsleep { get; private set; }
 
     public Vector3 Velocity { get; set; }
 
@@ -38,6 +39,7 @@ public sealed class Body3D : Body
     {
         Physics3D.World.Bodies.Remove(this);
         Physics3D.World.Native.Remove(Native!);
+        Physics3D.World.IsStirred = true;
         (Native, acceleration) = (null, default);
     }
 
@@ -45,8 +47,8 @@ public sealed class Body3D : Body
     {
         var body = Native!;
         RecordPoseBeforeStep();
-        isAsleep = !body.IsActive && acceleration == default && !IsMassStale && left == Left();
-        if (isAsleep) return;
+        IsAsleep = !body.IsActive && acceleration == default && !IsMassStale && left == Left();
+        if (IsAsleep) return;
         if (!body.IsActive) body.SetActivationState(true);
         var motion = Kind == BodyKind.Dynamic ? MotionType.Dynamic : MotionType.Kinematic;
         if (body.MotionType != motion) body.MotionType = motion;
@@ -72,7 +74,7 @@ public sealed class Body3D : Body
     {
         // As the change of speed that the library adds within the slice: setting the speed would count as a push and keep
         // the body awake.
-        if (!isAsleep) Native!.Data.DeltaVelocity = (Jitter2.LinearMath.JVector)(pull * World3D.Slice);
+        if (!IsAsleep) Native!.Data.DeltaVelocity = (Jitter2.LinearMath.JVector)(pull * World3D.Slice);
     }
 
     /// <summary>Asleep in the library, which then tests none of its contacts.</summary>

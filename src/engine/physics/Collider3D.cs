@@ -23,11 +23,21 @@ public abstract class Collider3D : Collider
 
     /// <summary>Whether an animated body carried it through another in the last step, too fast to be caught overlapping.</summary>
     internal bool PassedThrough(Collider3D other) =>
-        Body is Body3D { Kind: BodyKind.Animated } body && body.Velocity != default
+        LastStride() is { } stride
         && NarrowPhase.Sweep(
             Probe, other.Probe, (JQuaternion)Object.Rotation, (JQuaternion)other.Object.Rotation, (JVector)Centre, (JVector)other.Centre,
-            (JVector)(-body.Velocity * Time.Step), JVector.Zero, out _, out _, out _, out float share)
+            (JVector)(-stride), JVector.Zero, out _, out _, out _, out float share)
         && share <= 1;
+
+    /// <summary>The box that holds the shape where it is and, on an animated body, where the last step carried it from.</summary>
+    internal JBoundingBox Reach()
+    {
+        Probe.CalculateBoundingBox((JQuaternion)Object.Rotation, (JVector)Centre, out var box);
+        if (LastStride() is { } stride) JBoundingBox.CreateMerged(box, new(box.Min - (JVector)stride, box.Max - (JVector)stride), out box);
+        return box;
+    }
+
+    Vector3? LastStride() => Body is Body3D { Kind: BodyKind.Animated } body && body.Velocity != default ? body.Velocity * Time.Step : null;
 
     protected override void OnEnable() => Physics3D.World.Colliders.Add(this);
 
@@ -56,9 +66,13 @@ public abstract class Collider3D : Collider
             (carrier.Friction, carrier.Restitution) = (Friction, Bounciness);
             Physics3D.World.Owners[mounted] = this;
             rider?.IsMassStale = true;
+            Physics3D.World.IsStirred = true;
         }
         if (ownBody is not null && ((Vector3)ownBody.Position != Object.Position3 || (Quaternion)ownBody.Orientation != Object.Rotation))
+        {
             (ownBody.Position, ownBody.Orientation) = (Object.Position3, Object.Rotation);
+            Physics3D.World.IsStirred = true;
+        }
     }
 
     /// <summary>How far along a ray it first meets the shape.</summary>
@@ -76,6 +90,7 @@ public abstract class Collider3D : Collider
         if (ownBody is not null) Physics3D.World.Native.Remove(ownBody);
         else if (carrier.IsValid) carrier.RemoveShape(mounted!, MassInertiaUpdateMode.Preserve);
         (carrier, ownBody, mounted) = (null, null, null);
+        Physics3D.World.IsStirred = true;
     }
 }
 

@@ -1,3 +1,4 @@
+using System.Reflection;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.LinearMath;
@@ -12,15 +13,24 @@ internal sealed class World3D : INarrowPhaseFilter
 
     const int Slices = 4;
 
+    /// <summary>Slots in a new world's table of pairs, a power of two; the library grows it once it is half full.</summary>
+    internal const int PairTableSize = 1024;
+
     readonly ContactTracker contacts = new();
     Jitter2.World? native;
 
     /// <summary>Made when a scene first needs it and let go after, so that each scene starts from the same state.</summary>
-    public Jitter2.World Native => native ??= new() { AllowDeactivation = true, NarrowPhaseFilter = this, SolverIterations = (6, 3) };
+    public Jitter2.World Native =>
+        native ??= WithSmallPairTable(new() { AllowDeactivation = true, NarrowPhaseFilter = this, SolverIterations = (6, 3) });
 
     public List<Body3D> Bodies { get; } = [];
     public List<Collider3D> Colliders { get; } = [];
     public Dictionary<RigidBodyShape, Collider3D> Owners { get; } = [];
+
+    readonly List<JBoundingBox> reaches = [];
+
+    /// <summary>Slots in the library's table of nearby pairs, none before the world is made.</summary>
+    internal int PairTableRoom => native?.DynamicTree.HashSetInfo.TotalSize ?? 0;
 
     public void Step()
     {
@@ -31,15 +41,42 @@ internal sealed class World3D : INarrowPhaseFilter
         }
         foreach (var collider in Colliders) collider.Mount();
         foreach (var body in Bodies) body.BeforeStep();
-        for (int slice = 0; slice < Slices; slice++)
+        // With every body asleep and nothing moved, added or taken away, a step would change nothing, and each one still
+        // costs the library a pass over its whole table of pairs.
+        if (IsStirred || Bodies.Exists(body => !body.IsAsleep))
         {
-            foreach (var body in Bodies) body.BeforeSlice();
-            native?.Step(Slice, multiThread: false);
+            for (int slice = 0; slice < Slices; slice++)
+            {
+                foreach (var body in Bodies) body.BeforeSlice();
+                native?.Step(Slice, multiThread: false);
+            }
         }
+        IsStirred = false;
         foreach (var body in Bodies) body.AfterStep();
         FindOverlaps();
         contacts.KeepResting(contact => IsResting(contact.Mine) && IsResting(contact.Other));
         contacts.Deliver();
+    }
+
+    /// <summary>Set where something was put into the library, taken out of it or moved there, which may wake a sleeper.</summary>
+    public bool IsStirred { get; set; }
+
+    /// <summary>
+    /// The library walks its whole table of nearby pairs in every step, and the table starts with room for thousands, a
+    /// pass that cost each step nearly as much as a rack of tumbling pins. A scene here has at most a few hundred pairs, so the
+    /// new world's empty table is swapped for a small one, which the library grows by itself when it fills. The table is
+    /// not open to callers; if a later version of the library keeps it elsewhere, the world keeps the one it came with.
+    /// </summary>
+    static Jitter2.World WithSmallPairTable(Jitter2.World world)
+    {
+        const BindingFlags Hidden = BindingFlags.NonPublic | BindingFlags.Instance;
+        if (typeof(DynamicTree).GetField("potentialPairs", Hidden)?.GetValue(world.DynamicTree) is { } table
+            && table.GetType().GetField("Slots") is { FieldType: { IsArray: true } slotsType } slots
+            && world.DynamicTree.HashSetInfo.Count == 0)
+        {
+            slots.SetValue(table, Array.CreateInstance(slotsType.GetElementType()!, PairTableSize));
+        }
+        return world;
     }
 
     /// <summary>A collider with no body of its own never moves, so it rests too.</summary>
@@ -53,13 +90,19 @@ internal sealed class World3D : INarrowPhaseFilter
 
     void FindOverlaps()
     {
-        foreach (var trigger in Colliders)
+        if (!Colliders.Exists(collider => collider.IsTrigger)) return;
+        // Each shape's box is found once a step, and only the pairs whose boxes meet are tested shape against shape.
+        reaches.Clear();
+        foreach (var collider in Colliders) reaches.Add(collider.Reach());
+        for (int i = 0; i < Colliders.Count; i++)
         {
+            var trigger = Colliders[i];
             if (!trigger.IsTrigger) continue;
-            foreach (var other in Colliders)
+            for (int j = 0; j < Colliders.Count; j++)
             {
-                if (other.IsTrigger && other.Id <= trigger.Id) continue;
-                bool areOneThing = other.Object == trigger.Object || (trigger.Body is not null && trigger.Body == other.Body);
+                var other = Colliders[j];
+                if ((other.IsTrigger && other.Id <= trigger.Id) || JBoundingBox.Disjoint(reaches[i], reaches[j])) continue;
+                bool areOneThing = other.Object == trigger.Object || (trigger.Body is { } body && body == other.Body);
                 if (!areOneThing && (trigger.Overlaps(other) || trigger.PassedThrough(other))) contacts.Touch(trigger, other);
             }
         }
