@@ -30,9 +30,18 @@ public sealed partial class GamePlay
 
     public Block[]? GetEntireColumn(int column) => IfComplete(GetEntireColumnForRescue(column));
 
-    public Block[] GetEntireRowForRescue(int row) => [.. blockGrid.Where(cell => cell.rowID == row)];
+    public Block[] GetEntireRowForRescue(int row) => LineOf(Board.TotalColumns, column => CellAt(row, column));
 
-    public Block[] GetEntireColumnForRescue(int column) => [.. blockGrid.Where(cell => cell.columnID == column)];
+    public Block[] GetEntireColumnForRescue(int column) => LineOf(Board.TotalRows, row => CellAt(row, column));
+
+    /// <summary>A line read by index from the grid, which is laid out row after row; none off the board.</summary>
+    static Block[] LineOf(int length, Func<int, Block?> cellAt)
+    {
+        if (cellAt(0) is null) return [];
+        var line = new Block[length];
+        for (int i = 0; i < length; i++) line[i] = cellAt(i)!;
+        return line;
+    }
 
     public IEnumerable<Wait> BreakAllCompletedLines(List<Block[]> breakingRows, List<Block[]> breakingColumns, int placingShapeBlockCount)
     {

@@ -27,10 +27,12 @@ public sealed partial class GamePlay : Singleton<GamePlay>
     InGameHelp Help => Object.Find<InGameHelp>() ?? new InGameHelp().On(Object);
 
     /// <summary>The cell at a place, or null off the board.</summary>
-    public Block? CellAt(int row, int column) =>
-        row >= 0 && row < Board.TotalRows && column >= 0 && column < Board.TotalColumns
-            ? blockGrid[row * Board.TotalColumns + column]
-            : null;
+    public Block? CellAt(int row, int column)
+    {
+        // The board is looked up once: a search for room asks this for every block of every shape on every cell.
+        var board = Board;
+        return row >= 0 && row < board.TotalRows && column >= 0 && column < board.TotalColumns ? blockGrid[row * board.TotalColumns + column] : null;
+    }
 
     /// <summary>The cell that a block of a shape covers when the shape's first block is on <paramref name="cell"/>.</summary>
     public Block? TargetOf(ShapeBlock block, ShapeInfo shape, Block cell) =>
