@@ -16,7 +16,7 @@ internal sealed class DiscPainter
     const int Full = 255;
     const float HalfPixel = 0.5f;
 
-    static readonly SKPaint fallback = new() { IsAntialias = true };
+    SKPaint? fallback;
 
     readonly List<(Vector2 Centre, float Radius, SKColor Color)> discs = [];
     readonly List<(Vector2 Centre, float Radius)> run = [];
@@ -47,6 +47,7 @@ internal sealed class DiscPainter
         var info = isDirect ? pixmap.Info : default;
         if (!isDirect || info.ColorType != SKColorType.Bgra8888 || info.AlphaType != SKAlphaType.Premul)
         {
+            fallback ??= new() { IsAntialias = true };
             foreach (var (centre, radius, color) in discs)
             {
                 fallback.Color = color;

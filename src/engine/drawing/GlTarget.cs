@@ -41,6 +41,7 @@ public sealed class GlTarget : IDisposable
         }
         atlas?.BeginFrame();
         SceneDrawer.Draw(surface.Canvas, size, atlas);
+        atlas?.PaintLate();
         context.Flush();
         context.PurgeUnusedResources(UnusedMilliseconds);
     }

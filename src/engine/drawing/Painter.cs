@@ -77,10 +77,11 @@ public sealed class Painter
         Path(points, closed, Stroke(color, width));
 
     /// <summary>Shapes at screen coordinates, drawn through a snapshot that is painted again only when the key changes.</summary>
-    internal void Snapshot<T>(Snapshot snapshot, Rect area, int key, T state, Action<T, SKSurface> paint)
+    /// <param name="paintsLater">The painting reads nothing but its state, and may be painted on another thread.</param>
+    internal void Snapshot<T>(Snapshot snapshot, Rect area, int key, T state, Action<T, SKSurface> paint, bool paintsLater = false)
     {
         Transform = Matrix3x2.Identity;
-        snapshot.Draw(canvas, windowScale, area, key, Alpha, state, paint, atlas);
+        snapshot.Draw(canvas, windowScale, area, key, Alpha, state, paint, atlas, paintsLater);
     }
 
     /// <param name="atlas">Where small images are gathered, on a canvas of the same GL context; null draws each alone.</param>

@@ -19,11 +19,12 @@ public sealed class RoundSolid(params Bead[] beads) : Solid
     const float Tremble = 0.3f;
 
     static readonly Vector2 towardsLight = Vector2.Normalize(new(-0.8f, 0.6f));
-    static readonly DiscPainter discs = new();
 
     readonly (float Depth, Vector2 Centre, float Radius, Color Color)[] seen = new (float, Vector2, float, Color)[beads.Length];
     readonly (float Depth, Vector2 Centre, float Radius, Color Color)[] shown = new (float, Vector2, float, Color)[beads.Length];
     readonly Snapshot snapshot = new();
+    /// <summary>Its own, for solids are painted side by side on several threads.</summary>
+    readonly DiscPainter discs = new();
     (Vector2 Centre, float Radius, Color Color)[] marks = [], shownMarks = [];
     int markCount, shownMarkCount, shownLargest;
     bool isShown;
@@ -60,7 +61,7 @@ public sealed class RoundSolid(params Bead[] beads) : Solid
             var reach = new Vector2(bead.Radius + Outline);
             (low, high) = (Vector2.Min(low, bead.Centre - reach), Vector2.Max(high, bead.Centre + reach));
         }
-        painter.Snapshot(snapshot, new Rect(low, high), KeyOf(low), this, static (solid, surface) => solid.Paint(surface));
+        painter.Snapshot(snapshot, new Rect(low, high), KeyOf(low), this, static (solid, surface) => solid.Paint(surface), paintsLater: true);
     }
 
     /// <summary>
@@ -113,7 +114,7 @@ public sealed class RoundSolid(params Bead[] beads) : Solid
         discs.End();
     }
 
-    static void Disc(Vector2 centre, float radius, Color color) => discs.Disc(new(centre.X, -centre.Y), radius, color);
+    void Disc(Vector2 centre, float radius, Color color) => discs.Disc(new(centre.X, -centre.Y), radius, color);
 
     (float Depth, Vector2 Centre, float Radius, Color Color) Project(Bead bead, Camera camera, in Matrix4x4 pose)
     {

@@ -33,6 +33,9 @@ internal sealed class Snapshot
     /// <summary>Frames drawn since the last painting, counted as far as <see cref="HeldForAtlas"/>.</summary>
     int held;
 
+    /// <summary>Set from when a painting is lent a place to be painted late in its frame until it is painted.</summary>
+    (SKImage Page, SKRect Source, SKRectI Part, int Frame)? waiting;
+
     /// <summary>
     /// Draws what <paramref name="paint"/> paints inside <paramref name="area"/> of the screen, painting it again when
     /// <paramref name="key"/> or the window's scale has changed. It paints on the canvas of a CPU surface, in Skia's
@@ -41,11 +44,25 @@ internal sealed class Snapshot
     /// </summary>
     /// <param name="atlas">Lends a fresh painting a place for its frame, and takes it once it has held, so that moving
     /// drawings load as one texture and resting ones batch with the rest.</param>
+    /// <param name="paintsLater">The painting depends on nothing but <paramref name="state"/> and may be painted on another
+    /// thread, once the frame has been drawn, beside the frame's other fresh paintings.</param>
     public void Draw<T>(SKCanvas target, float windowScale, Rect area, int key, float alpha, T state, Action<T, SKSurface> paint,
-        TextureAtlas? atlas = null)
+        TextureAtlas? atlas = null, bool paintsLater = false)
     {
         // From a whole window pixel, so that the image lands pixel for pixel.
         var corner = Maths.Floor(area.Min * windowScale) / windowScale;
+        faded.Color = SKColors.White.WithAlpha((byte)MathF.Round(Maths.Clamp01(alpha) * 255));
+        // Drawn a second time in the frame before it is painted: the place that it was lent is the one to show.
+        if (waiting is { } lent)
+        {
+            if (lent.Frame == Time.Frame)
+            {
+                DrawImage(target, corner, windowScale, lent.Page, lent.Source, lent.Part);
+                return;
+            }
+            // The frame in which it was to be painted never got that far: it is painted afresh.
+            (waiting, paintedFor) = (null, null);
+        }
         var offset = Vector2.Round((area.Min - corner) * windowScale * OffsetSteps);
         var needed = Vector2.Clamp(Maths.Ceiling((area.Max - corner) * windowScale / SizeStep) * SizeStep, Vector2.One, new(LargestSide));
         if (pixels is null || pixelSize.Width < needed.X || pixelSize.Height < needed.Y)
@@ -54,37 +71,80 @@ internal sealed class Snapshot
             pixelSize = ((int)needed.X, (int)needed.Y);
             pixels = SKSurface.Create(new SKImageInfo(pixelSize.Width, pixelSize.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
         }
-        float height = pixelSize.Height / windowScale;
         bool isFresh = paintedFor != (key, windowScale, offset);
         held = isFresh ? 0 : Math.Min(held + 1, HeldForAtlas);
+        bool isPainted = !isFresh;
         if (isFresh)
         {
             // Let go of the last image first, or painting would copy its pixels.
             image?.Dispose();
             (image, parts, isSurveyed) = (null, null, false);
-            var canvas = pixels.Canvas;
-            canvas.ResetMatrix();
-            canvas.Clear();
-            canvas.Scale(windowScale);
-            canvas.Translate(-corner.X, corner.Y + height);
-            paint(state, pixels);
             paintedFor = (key, windowScale, offset);
         }
-        faded.Color = SKColors.White.WithAlpha((byte)MathF.Round(Maths.Clamp01(alpha) * 255));
-        target.Save();
-        target.Translate(corner.X, -(corner.Y + height));
-        target.Scale(1 / windowScale);
         // One image for as long as the painting holds, so that GL keeps its texture instead of loading it every frame. The
         // atlas takes it after it has held for two frames; until then it is lent a place, and then a large one draws alone.
         SKImage? page = null;
         var source = SKRect.Empty;
-        if (atlas is not null && !isFresh) atlas.TryFind(Held(isSurveyed: true), SKColors.White, out page, out source, isFleeting: true);
-        if (atlas is not null && page is null && held < HeldForAtlas) atlas.TryLend(pixels, out page, out source);
-        if (page is not null)
-            target.DrawImage(page, source, SKRect.Create(pixelSize.Width, pixelSize.Height), SKSamplingOptions.Default, faded);
+        if (atlas is not null && isPainted) atlas.TryFind(Held(isSurveyed: true), SKColors.White, out page, out source, isFleeting: true);
+        var within = SKRectI.Create(pixelSize.Width, pixelSize.Height);
+        if (atlas is not null && page is null && held < HeldForAtlas)
+        {
+            // Only the part that this painting needs is lent, at the foot of a surface that may have grown larger for others.
+            var part = new SKRectI(0, pixelSize.Height - (int)needed.Y, (int)needed.X, pixelSize.Height);
+            bool isLent;
+            if (!isPainted && paintsLater && atlas.TryLendLater(pixels, part, Later(windowScale, corner, state, paint), out page, out source))
+                (isLent, waiting) = (true, (page, source, part, Time.Frame));
+            else
+            {
+                if (!isPainted) Paint(windowScale, corner, state, paint);
+                isLent = atlas.TryLend(pixels, part, out page, out source);
+            }
+            isPainted = true;
+            if (isLent) within = part;
+        }
+        if (!isPainted) Paint(windowScale, corner, state, paint);
+        if (page is not null) DrawImage(target, corner, windowScale, page, source, within);
         else
+        {
+            Place(target, corner, windowScale);
             PaintedParts.Draw(target, Held(!isFresh), parts, SKRect.Create(pixelSize.Width, pixelSize.Height), SKSamplingOptions.Default, faded);
+            target.Restore();
+        }
+    }
+
+    void Paint<T>(float windowScale, Vector2 corner, T state, Action<T, SKSurface> paint)
+    {
+        var canvas = pixels!.Canvas;
+        canvas.ResetMatrix();
+        canvas.Clear();
+        canvas.Scale(windowScale);
+        canvas.Translate(-corner.X, corner.Y + pixelSize.Height / windowScale);
+        paint(state, pixels);
+    }
+
+    /// <summary>The late painting, which gives the surface painted, or none if the snapshot was let go meanwhile.</summary>
+    Func<SKSurface?> Later<T>(float windowScale, Vector2 corner, T state, Action<T, SKSurface> paint) => () =>
+    {
+        if (waiting is null) return null;
+        Paint(windowScale, corner, state, paint);
+        waiting = null;
+        return pixels;
+    };
+
+    /// <param name="part">Where on the painting's surface the source's pixels lie.</param>
+    void DrawImage(SKCanvas target, Vector2 corner, float windowScale, SKImage page, SKRect source, SKRectI part)
+    {
+        Place(target, corner, windowScale);
+        target.DrawImage(page, source, part, SKSamplingOptions.Default, faded);
         target.Restore();
+    }
+
+    /// <summary>Takes the target's canvas to the painting's pixels, with its corner on a whole window pixel.</summary>
+    void Place(SKCanvas target, Vector2 corner, float windowScale)
+    {
+        target.Save();
+        target.Translate(corner.X, -(corner.Y + pixelSize.Height / windowScale));
+        target.Scale(1 / windowScale);
     }
 
     /// <summary>
@@ -100,6 +160,7 @@ internal sealed class Snapshot
 
     public void Release()
     {
+        waiting = null;
         image?.Dispose();
         pixels?.Dispose();
         (image, parts, isSurveyed, pixels, paintedFor) = (null, null, false, null, null);

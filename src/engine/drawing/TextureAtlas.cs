@@ -47,6 +47,8 @@ internal sealed class TextureAtlas : IDisposable
     readonly Dictionary<Key, Place> places = [];
     readonly Dictionary<Key, int> asked = [];
     readonly SKPixmap pixmap = new();
+    readonly List<(Func<SKSurface?> Paint, LentPlace Place, int Top)> late = [];
+    SKSurface?[] painted = [];
     int[] staging = [];
     Page? filling;
     int frame;
@@ -58,7 +60,12 @@ internal sealed class TextureAtlas : IDisposable
     public static TextureAtlas? Create(GRContext context, Func<string, nint> findFunction) =>
         GlFunctions.Find(findFunction) is { } gl ? new(context, gl) : null;
 
-    public void BeginFrame() => frame++;
+    public void BeginFrame()
+    {
+        frame++;
+        // Left only by a frame whose drawing failed.
+        late.Clear();
+    }
 
     /// <summary>The page that holds an image in a tint, and where; false when the image is to be drawn on its own.</summary>
     /// <param name="isFleeting">The image may well be replaced in the next frame, so it waits for a second frame.</param>
@@ -79,11 +86,52 @@ internal sealed class TextureAtlas : IDisposable
     /// A place for the pixels of a surface that is drawn in this frame only, on the page lent to this frame's paintings;
     /// false when they are to be drawn on their own. The page is filled afresh when its turn comes again.
     /// </summary>
-    public bool TryLend(SKSurface painting, out SKImage page, out SKRect source)
+    /// <param name="part">The pixels of the surface that hold the painting; only these are copied.</param>
+    public bool TryLend(SKSurface painting, SKRectI part, out SKImage page, out SKRect source)
     {
-        (page, source) = (null!, default);
+        if (!TryPlaceLent(painting, part, out page, out source, out var place)) return false;
+        Upload(place.Page, place.Corner, place.Size, SKColors.White, part.Top);
+        return true;
+    }
+
+    /// <summary>
+    /// As <see cref="TryLend"/>, for a surface that <paramref name="paint"/> is yet to paint. The frame's late paintings
+    /// are painted side by side on the pool's threads by <see cref="PaintLate"/>, once the frame has been drawn and
+    /// before it is flushed, which is when GL reads the page.
+    /// </summary>
+    /// <param name="paint">Paints, and gives the surface painted, or none if there is no longer anything to copy.</param>
+    public bool TryLendLater(SKSurface painting, SKRectI part, Func<SKSurface?> paint, out SKImage page, out SKRect source)
+    {
+        if (!TryPlaceLent(painting, part, out page, out source, out var place)) return false;
+        late.Add((paint, place, part.Top));
+        return true;
+    }
+
+    /// <summary>Paints the paintings lent a place for later in this frame, and copies each to its place.</summary>
+    public void PaintLate()
+    {
+        if (late.Count == 0) return;
+        if (painted.Length < late.Count) painted = new SKSurface?[late.Count * 2];
+        if (late.Count == 1) painted[0] = late[0].Paint();
+        else PaintSideBySide();
+        for (int i = 0; i < late.Count; i++)
+        {
+            var (_, place, top) = late[i];
+            if (painted[i]?.PeekPixels(pixmap) == true) Upload(place.Page, place.Corner, place.Size, SKColors.White, top);
+        }
+        Array.Clear(painted);
+        late.Clear();
+    }
+
+    void PaintSideBySide() => Parallel.For(0, late.Count, i => painted[i] = late[i].Paint());
+
+    bool TryPlaceLent(SKSurface painting, SKRectI part, out SKImage page, out SKRect source, out LentPlace place)
+    {
+        (page, source, place) = (null!, default, default);
         if (isBroken || !painting.PeekPixels(pixmap) || pixmap.ColorType != SKColorType.Bgra8888) return false;
-        var size = (Width: pixmap.Width + 2 * Border, Height: pixmap.Height + 2 * Border);
+        if (part.Left != 0 || part.Top < 0 || part.Width < 1 || part.Height < 1 || part.Right > pixmap.Width || part.Bottom > pixmap.Height)
+            return false;
+        var size = (Width: part.Width + 2 * Border, Height: part.Height + 2 * Border);
         if (size.Width > LentSide || size.Height > LentSide) return false;
         int turn = frame % lent.Length;
         var lending = lent[turn] ??= NewTexture(LentSide, LentSide);
@@ -94,10 +142,13 @@ internal sealed class TextureAtlas : IDisposable
             lentFrame = frame;
         }
         if (!lending.TryPlace(size, out var corner)) return false;
-        Upload(lending, corner, size, SKColors.White);
-        (page, source) = (lending.Image, SKRect.Create(corner.X + Border, corner.Y + Border, size.Width - 2 * Border, size.Height - 2 * Border));
+        place = new(lending, corner, size);
+        (page, source) = (lending.Image, SKRect.Create(corner.X + Border, corner.Y + Border, part.Width, part.Height));
         return true;
     }
+
+    /// <summary>Where on a lent page a painting goes, with its border.</summary>
+    readonly record struct LentPlace(Page Page, (int X, int Y) Corner, (int Width, int Height) Size);
 
     public void Dispose()
     {
@@ -195,14 +246,15 @@ internal sealed class TextureAtlas : IDisposable
     }
 
     /// <summary>Copies the image with its border into the page: its edge rows and columns, once more outside it.</summary>
-    void Upload(Page page, (int X, int Y) corner, (int Width, int Height) size, SKColor tint)
+    /// <param name="top">The first row of the pixmap's that the image takes; it is as wide as the size less its border.</param>
+    void Upload(Page page, (int X, int Y) corner, (int Width, int Height) size, SKColor tint, int top = 0)
     {
-        int width = pixmap.Width, height = pixmap.Height;
+        int width = size.Width - 2 * Border, height = size.Height - 2 * Border;
         if (staging.Length < size.Width * size.Height) staging = GC.AllocateArray<int>(size.Width * size.Height, pinned: true);
         nint pixels = pixmap.GetPixels();
         for (int row = 0; row < size.Height; row++)
         {
-            int from = Math.Clamp(row - Border, 0, height - 1), start = row * size.Width;
+            int from = top + Math.Clamp(row - Border, 0, height - 1), start = row * size.Width;
             Marshal.Copy(pixels + from * pixmap.RowBytes, staging, start + Border, width);
             for (int column = 0; column < Border; column++)
             {
