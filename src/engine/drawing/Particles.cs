@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using SkiaSharp;
 
 namespace Pellmoor.Engine.Drawing;
 
@@ -10,6 +11,23 @@ public sealed class Particles : Renderer
 {
     const float ShrinksInLast = 0.4f;
     const float ConfettiOutline = 0.16f;
+
+    /// <summary>The size at which the shapes are painted; each level of a picture covers a doubling either way.</summary>
+    const float ShapeSize = 40;
+
+    static readonly Vector2 stripSize = new(ShapeSize, ShapeSize / 2);
+    static readonly Vector2 outlineSize = stripSize + new Vector2(2 * ShapeSize * ConfettiOutline);
+
+    // The shapes of specks without a picture, painted once as small pictures, white where they take the speck's colour.
+    // GL draws pictures from the atlas in one batch with the rest, where a frame of dozens of specks drawn as shapes
+    // costs it as much again as all else in the frame.
+    static readonly Raster dot = Painted(new(ShapeSize), (canvas, paint) => canvas.DrawOval(SKRect.Create(ShapeSize, ShapeSize), paint));
+    static readonly Raster strip = Painted(stripSize, (canvas, paint) => canvas.DrawRoundRect(SKRect.Create(stripSize.X, stripSize.Y), ShapeSize / 8, ShapeSize / 8, paint));
+    static readonly Raster stripOutline = Painted(outlineSize, (canvas, paint) =>
+    {
+        paint.Color = Palette.Ink.ToSkia();
+        canvas.DrawRoundRect(SKRect.Create(outlineSize.X, outlineSize.Y), ShapeSize / 4, ShapeSize / 4, paint);
+    });
 
     readonly List<Speck> specks = [];
     float owed;
@@ -96,16 +114,22 @@ public sealed class Particles : Renderer
             }
             else if (Shape == ParticleShape.Confetti)
             {
-                var strip = Rect.Around(default, new(size, size / 2));
-                painter.Box(strip.Grown(size * ConfettiOutline), size / 4, Palette.Ink);
-                painter.Box(strip, size / 8, color);
+                float scale = size / ShapeSize;
+                painter.Image(stripOutline, Rect.Around(default, outlineSize * scale), new(scale), Color.White);
+                painter.Image(strip, Rect.Around(default, stripSize * scale), new(scale), color);
             }
             else
             {
-                painter.Disc(default, size / 2, color);
+                painter.Image(dot, Rect.Around(default, new(size)), new(size / ShapeSize), color);
             }
         }
     }
+
+    static Raster Painted(Vector2 size, Action<SKCanvas, SKPaint> draw) => new(size, canvas =>
+    {
+        using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White };
+        draw(canvas, paint);
+    });
 
     static float Within(Vector2 range) => Rng.Cosmetic(range.X, range.Y);
 
