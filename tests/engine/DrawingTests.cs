@@ -113,11 +113,14 @@ public class DrawingTests : EngineTest
         Assert.Equal((Palette.Sun.Main.ToHex(), Palette.Sun.Main.Shaded().ToHex()), (Middle().ToHex(), PixelAt(45, 100).ToHex()));
 
         // Each shape fades on its own, as a disabled button's do: the rim below the face shows through it.
+        // Once the fade holds, the plate is one image of its faded shapes, and looks the same.
         plate.Object.Alpha = 0.5f;
         var seen = Color.Lerp(Color.Lerp(Palette.Paper, Palette.Sun.Main.Shaded(), 0.5f), Palette.Sun.Main, 0.5f);
-        var middle = Middle();
-        Assert.True(MathF.Abs(middle.R - seen.R) + MathF.Abs(middle.G - seen.G) + MathF.Abs(middle.B - seen.B) < 0.03f,
-            $"{middle.ToHex()} is not {seen.ToHex()}");
+        foreach (var middle in new[] { Middle(), Middle() })
+        {
+            Assert.True(MathF.Abs(middle.R - seen.R) + MathF.Abs(middle.G - seen.G) + MathF.Abs(middle.B - seen.B) < 0.03f,
+                $"{middle.ToHex()} is not {seen.ToHex()}");
+        }
     }
 
     [Theory, MemberData(nameof(PictureFolders))]

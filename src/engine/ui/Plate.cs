@@ -5,11 +5,14 @@ namespace Pellmoor.Engine.UI;
 /// <summary>
 /// The rounded slab behind buttons, panels and badges, at any size and in any colour. Lengths are screen pixels. Each
 /// look is painted once into an image that all plates of that look share, so that a plate costs GL one small image,
-/// which joins the pictures and texts around it in one batch. A plate seen through a fade is drawn shape by shape, as
-/// its shapes then show through one another.
+/// which joins the pictures and texts around it in one batch. A plate seen through a fade shows its shapes through one
+/// another: while the fade changes it is drawn shape by shape, and once it holds, its look is painted with the shapes
+/// faded, which laid over what is behind gives the same pixels.
 /// </summary>
 public sealed class Plate : Graphic
 {
+    float lastFade = 1;
+
     public Plate(Color color) => Color = color;
 
     public float Radius { get; init; } = 48;
@@ -27,14 +30,25 @@ public sealed class Plate : Graphic
     protected override void Draw(Painter painter)
     {
         var area = Area;
-        var look = new PlateLook(area.Size, Color, Radius, Outline, Lip, Shadow, Glint);
-        if (painter.Alpha < 1) look.Draw(painter, area);
-        else painter.Image(look.Raster, new Rect(area.Min - new Vector2(0, Shadow), area.Max), Vector2.One, Color.White);
+        float fade = painter.Alpha;
+        bool isFading = fade != lastFade;
+        lastFade = fade;
+        var look = new PlateLook(area.Size, Color, Radius, Outline, Lip, Shadow, Glint, fade);
+        if (isFading && fade < 1)
+        {
+            look.Draw(painter, area);
+            return;
+        }
+        // The fade is in the image already.
+        painter.Alpha = 1;
+        painter.Image(look.Raster, new Rect(area.Min - new Vector2(0, Shadow), area.Max), Vector2.One, Color.White);
+        painter.Alpha = fade;
     }
 }
 
 /// <summary>What a <see cref="Plate"/> looks like, and the image of it that plates of this look share.</summary>
-internal readonly record struct PlateLook(Vector2 Size, Color Color, float Radius, float Outline, float Lip, float Shadow, bool Glint)
+/// <param name="Fade">The opacity of each of its shapes, in the image.</param>
+internal readonly record struct PlateLook(Vector2 Size, Color Color, float Radius, float Outline, float Lip, float Shadow, bool Glint, float Fade = 1)
 {
     const float GlintWidth = 11;
     const float GlintInset = 17;
@@ -84,7 +98,7 @@ internal readonly record struct PlateLook(Vector2 Size, Color Color, float Radiu
     {
         canvas.Translate(0, Size.Y + Shadow);
         onImage.BeginOn(canvas);
-        onImage.Alpha = 1;
+        onImage.Alpha = Fade;
         Draw(onImage, new Rect(new Vector2(0, Shadow), new Vector2(Size.X, Size.Y + Shadow)));
     }
 }
