@@ -26,6 +26,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || FellBackToNoDisplay())
             throw new StartupException("Pellmoor needs a display, and found none.");
+        ButtonCopies.Install();
         int height = forBenchmark ? UsualHeight : HeightThatFits();
         if (OpenWithGl(height)) SDL_GL_SetSwapInterval(forBenchmark || IsMonitorSlow() ? 0 : 1);
         else OpenWithoutGl(height);

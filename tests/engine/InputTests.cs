@@ -32,27 +32,53 @@ public class InputTests : EngineTest
         Assert.Empty(clicks);
     }
 
-    [Fact]
-    public void AClickRepeatedWithinAFrameOfItsLiftIsOneClickButAQuickSecondClickIsTwo()
+    public static TheoryData<int> FrameRates => [10, 20, 30, 60];
+
+    /// <summary>
+    /// A hand's double clicks, as the desktop hands them over: each frame takes every press and lift that came since the
+    /// last one, so at a low frame rate a lift and the next press, or a whole click, fall into one batch.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(FrameRates))]
+    public void EveryClickOfAHandCountsAtAnyFrameRate(int framesPerSecond)
     {
         var point = Screen.PointOf(ButtonAt("button", 0));
-        void Click()
-        {
-            Mouse.Press(point);
-            Mouse.Lift(point);
-        }
+        Time.TargetFrameRate = framesPerSecond;
+        double frame = 1.0 / framesPerSecond, now = 0;
+        int expected = 0;
+        foreach (double hold in (double[])[0.02, 0.05, 0.09, 0.15])
+            foreach (double gap in (double[])[0.01, 0.025, 0.05, 0.1, 0.25])
+            {
+                // Two clicks, then a pause long enough that this pair never shares a frame with the next.
+                double pressed = now + frame * 0.3;
+                var events = new List<(double At, bool IsPress)>
+                {
+                    (pressed, true), (pressed + hold, false), (pressed + hold + gap, true), (pressed + 2 * hold + gap, false),
+                };
+                for (double end = pressed + 2 * hold + gap + 0.5; now < end; now += frame)
+                {
+                    foreach (var (at, isPress) in events.Where(e => e.At > now - frame && e.At <= now))
+                        if (isPress) Mouse.Press(point);
+                        else Mouse.Lift();
+                    Host.Tick();
+                }
+                expected += 2;
+                Assert.True(clicks.Count == expected, $"held {hold} s, {gap} s apart at {framesPerSecond} fps: {clicks.Count - expected + 2} of 2");
+            }
+    }
 
-        // A window manager's copy comes in the frame that took the click, or in the next.
-        Click();
-        Click();
-        Host.Tick();
-        Click();
-        Host.Tick();
-        Host.Tick();
-        Assert.Equal(["button"], clicks);
-        Click();
-        Host.Run(0.1f);
-        Assert.Equal(["button", "button"], clicks);
+    [Fact]
+    public void OnlyASecondHearingOfOneServerEventIsACopy()
+    {
+        var heard = new Pellmoor.Desktop.HeardEvents();
+        // A tool's click under a window manager, heard through two devices: press, lift, press, lift at one server time.
+        bool[] tool = [heard.IsCopy(true, 1, 500), heard.IsCopy(false, 1, 500), heard.IsCopy(true, 1, 500), heard.IsCopy(false, 1, 500)];
+        Assert.Equal([false, false, true, true], tool);
+        // A hand's quick double click: each event has its own time, however close.
+        bool[] hand = [heard.IsCopy(true, 1, 600), heard.IsCopy(false, 1, 640), heard.IsCopy(true, 1, 655), heard.IsCopy(false, 1, 700)];
+        Assert.Equal([false, false, false, false], hand);
+        // Another button at the same instant is another event.
+        Assert.False(heard.IsCopy(true, 3, 700));
     }
 
     [Fact]
