@@ -68,6 +68,35 @@ public class InputTests : EngineTest
     }
 
     [Fact]
+    public void ANewScreenTakesNoTapThatCameBeforeItCouldBeSeenButKeepsAHoldAndAKey()
+    {
+        var button = ButtonAt("button", 0);
+        var point = Screen.PointOf(button);
+        button.Add(new KeyTouch(Key.Space));
+
+        // The second click of a double click that brought this screen: gone.
+        Fingers.NewScreen();
+        Fingers.Press(1, point);
+        Host.Run(0.05f);
+        Fingers.Lift(1);
+        Host.Run(0.5f);
+        Assert.Empty(clicks);
+
+        // A thumb put down at once and kept there lands once the screen has stood, and a key lands at once.
+        Fingers.NewScreen();
+        Fingers.Press(2, point);
+        Host.Run(0.1f);
+        Assert.Null(Fingers.Primary);
+        Host.Run(0.3f);
+        Assert.Equal(TouchPhase.Stationary, Fingers.Primary?.Phase);
+        Fingers.Lift(2);
+        Host.Tick();
+        Fingers.NewScreen();
+        Host.Press(Key.Space);
+        Assert.Equal(["button", "button"], clicks);
+    }
+
+    [Fact]
     public void OnlyASecondHearingOfOneServerEventIsACopy()
     {
         var heard = new Pellmoor.Desktop.HeardEvents();

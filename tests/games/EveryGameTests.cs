@@ -89,6 +89,35 @@ public class EveryGameTests
         }
     }
 
+    /// <summary>
+    /// People double-click a way out out of habit. The first click goes home, and the second, aimed at the game, lands on
+    /// whatever home has under that spot, such as its settings gear: it must open nothing. Pressed as a hand presses, at
+    /// a quick and a slow double click's pace.
+    /// </summary>
+    [Theory, MemberData(nameof(Games))]
+    public void ADoubleClickOnTheWayOutGoesHomeAndOpensNothing(MiniGameId game)
+    {
+        const int HeldFrames = 4;
+        using var driver = new Driver();
+        foreach (int gapFrames in (int[])[5, 12])
+        {
+            driver.ScrollTo(game);
+            driver.Open(game, Driver.ModesOf(game)[0]);
+            driver.Host.Run(1);
+            var exit = Driver.WaysOut(game).Select(Driver.FindButton).First(button => button is not null)!;
+            var point = Screen.PointOf(exit);
+            for (int click = 0; click < 2; click++)
+            {
+                Mouse.Press(point);
+                for (int frame = 0; frame < HeldFrames; frame++) driver.Host.Tick();
+                Mouse.Lift();
+                for (int frame = 0; frame < gapFrames; frame++) driver.Host.Tick();
+            }
+            driver.Host.Run(1);
+            Assert.True(Driver.IsHome, $"{exit.Name} clicked twice, {gapFrames} frames apart, did not lead to the shelves alone");
+        }
+    }
+
     [Theory, MemberData(nameof(Games))]
     public void SurvivesAMonkey(MiniGameId game) => Assert.Empty(Monkey.Mistreat(game, minutes: 0.5f, seed: 7).Faults);
 

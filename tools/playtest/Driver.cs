@@ -138,12 +138,15 @@ public sealed class Driver : IDisposable
         {
             Host.Run(PopupSeconds);
             if (IsHome) return true;
-            string[] names = IsInGame ? [.. ReferencePlayer.WaysOutOf(MiniGameManager.Required.GameId), .. waysOut] : waysOut;
+            string[] names = IsInGame ? WaysOut(MiniGameManager.Required.GameId) : waysOut;
             if (names.Select(FindButton).FirstOrDefault(button => button is not null) is { } wayOut) Host.Tap(wayOut);
             else Host.Press(Keyboard.Back);
         }
         return false;
     }
+
+    /// <summary>The names of the buttons that may lead out of a game, the likeliest first.</summary>
+    public static string[] WaysOut(MiniGameId game) => [.. ReferencePlayer.WaysOutOf(game), .. waysOut];
 
     public void Dispose() => Host.Dispose();
 

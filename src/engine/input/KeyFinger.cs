@@ -31,7 +31,7 @@ public abstract class KeyFinger : Component
         bool isReachable = Canvas.RayCast(point) is [var front, ..]
             ? Object.IsWithin(front) || front.IsWithin(Object)
             : !PointerHandler.AnyOn(Object) || Object is not Widget;
-        if (isReachable) Fingers.Press(source, point);
+        if (isReachable) Fingers.PressByKey(source, point);
     }
 
     private protected void Move(Vector2 point) => Fingers.Move(source, point);

@@ -15,7 +15,12 @@ public sealed class Modal : Component
         ((Widget)Object).BlocksTouches = true;
         count.Value++;
         Fingers.CancelAll();
+        Fingers.NewScreen();
     }
 
-    protected override void OnDisable() => count.Value--;
+    protected override void OnDisable()
+    {
+        count.Value--;
+        Fingers.NewScreen();
+    }
 }

@@ -42,13 +42,17 @@ public sealed class HeadlessHost : IDisposable
     /// <summary>Moves the calendar clock without running frames, as while the game is closed.</summary>
     public void PassCalendarTime(TimeSpan span) => clock.Now += span;
 
-    /// <summary>Presses and lifts a finger at a screen point, and runs the two frames that deliver it.</summary>
+    /// <summary>
+    /// Presses and lifts a finger at a screen point, and runs the two frames that deliver it. Like a hand, it first waits
+    /// for a screen that has just come in to be seen.
+    /// </summary>
     public void Tap(Vector2 point) => Drag(point, point, 0);
 
     public void Tap(SceneObject target) => Tap(Screen.PointOf(target));
 
     public void Drag(Vector2 from, Vector2 to, float seconds)
     {
+        RunUntil(static () => Fingers.TakeAimedPresses, Fingers.AimSeconds);
         int finger = nextFinger++;
         Fingers.Press(finger, from);
         Tick();

@@ -11,11 +11,15 @@ public static class Stage
 
     public static IReadOnlyList<Scene> Loaded => loaded.Value;
 
-    /// <summary>The scene that <see cref="Spawn"/> adds to.</summary>
+    /// <summary>The scene that <see cref="Spawn"/> adds to, and the one in front: a new one is a new screen.</summary>
     public static Scene Active
     {
         get => active.Value;
-        set => active.Value = value;
+        set
+        {
+            if (active.Value != value) Fingers.NewScreen();
+            active.Value = value;
+        }
     }
 
     /// <summary>Home of the objects that survive scene loads.</summary>

@@ -16,6 +16,7 @@ public class PopupBase : Component
     public virtual void Show(object? data = null, float delay = 0, Action? actionOnStart = null, Action? actionOnClose = null)
     {
         (this.data, this.actionOnStart, this.actionOnClose) = (data, actionOnStart, actionOnClose);
+        Fingers.NewScreen();
         Init();
         Feedback.Click();
         OnAddListener();
@@ -25,6 +26,7 @@ public class PopupBase : Component
 
     public virtual void Hide()
     {
+        Fingers.NewScreen();
         if (MenuAnim is null) OnHideCompleted();
         else MenuAnim.Changing_Hide(0, OnHideCompleted);
     }

@@ -30,12 +30,18 @@ public sealed class StackManager : Singleton<StackManager>
     public bool IsPlayInFront =>
         gamePlayScreen is not null && screenStack.TrueForAll(static name => name is ScreenNames.GamePlay or ScreenNames.BasicHelp);
 
+    /// <summary>A screen came in. Like any new screen, it takes no press for the first moments.</summary>
     public void Push(string screenName)
     {
-        if (!screenStack.Contains(screenName)) screenStack.Add(screenName);
+        if (screenStack.Contains(screenName)) return;
+        screenStack.Add(screenName);
+        Fingers.NewScreen();
     }
 
-    public void Pop(string screenName) => screenStack.Remove(screenName);
+    public void Pop(string screenName)
+    {
+        if (screenStack.Remove(screenName)) Fingers.NewScreen();
+    }
 
     public string Peek() => screenStack is [.., var last] ? last : "";
 
