@@ -30,17 +30,18 @@ public sealed class StackManager : Singleton<StackManager>
     public bool IsPlayInFront =>
         gamePlayScreen is not null && screenStack.TrueForAll(static name => name is ScreenNames.GamePlay or ScreenNames.BasicHelp);
 
-    /// <summary>A screen came in. Like any new screen, it takes no press for the first moments.</summary>
+    /// <summary>A screen came in. Like any new screen, it takes no press for its first moments, unless it is the hand
+    /// that shows how to play, which lies over play without changing it.</summary>
     public void Push(string screenName)
     {
         if (screenStack.Contains(screenName)) return;
         screenStack.Add(screenName);
-        Fingers.NewScreen();
+        if (screenName != ScreenNames.BasicHelp) Fingers.NewScreen();
     }
 
     public void Pop(string screenName)
     {
-        if (screenStack.Remove(screenName)) Fingers.NewScreen();
+        if (screenStack.Remove(screenName) && screenName != ScreenNames.BasicHelp) Fingers.NewScreen();
     }
 
     public string Peek() => screenStack is [.., var last] ? last : "";
