@@ -31,8 +31,8 @@ internal sealed class PreferenceFile(string folder)
         catch (Exception error) when (IsDiskFault(error))
         {
             mustNotOverwrite = true;
-            Log.Warning($"The preferences cannot be opened ({error.Message}). They are left as they are and nothing is "
-                + "saved over them, so the next start that can open them goes on from them.");
+            Log.Warning("The preferences cannot be opened, so they are left as they are and nothing is saved over them "
+                + $"until a start that can open them: {error.Message}");
             return [];
         }
         try
