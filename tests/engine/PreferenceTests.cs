@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Pellmoor.Tests.Engine;
 
 public sealed class PreferenceTests : IDisposable
@@ -38,8 +40,6 @@ public sealed class PreferenceTests : IDisposable
     [Theory]
     [InlineData("{\"half\": \"writ")]
     [InlineData("[1, 2]")]
-    [InlineData("{\"odd\": null}")]
-    [InlineData("{\"huge\": 1e999}")]
     [InlineData("")]
     public void ADamagedFileIsSetAside(string damaged)
     {
@@ -49,6 +49,44 @@ public sealed class PreferenceTests : IDisposable
         Start();
         Assert.Equal(1, Preferences.GetInt("fresh"));
         Assert.Equal(damaged, File.ReadAllText(folder["preferences.json.damaged-1"]));
+    }
+
+    [Theory]
+    [InlineData("true")]
+    [InlineData("null")]
+    [InlineData("[\"a\", 2]")]
+    [InlineData("[[1, [2, [3, []]]], {\"deep\": {\"er\": null}}]")]
+    [InlineData("1e999")]
+    public void AnEntryOfAnUnknownKindIsKeptAsWrittenAndCostsNothingElse(string later)
+    {
+        File.WriteAllText(folder["preferences.json"], $"{{\"score\": 3, \"later\": {later}}}");
+        Start();
+        Assert.Equal((3, 7), (Preferences.GetInt("score"), Preferences.GetInt("later", 7)));
+        Preferences.SetInt("fresh", 1);
+        Start();
+        Assert.Equal((3, 1), (Preferences.GetInt("score"), Preferences.GetInt("fresh")));
+        using var saved = JsonDocument.Parse(File.ReadAllText(folder["preferences.json"]));
+        Assert.Equal(later, saved.RootElement.GetProperty("later").GetRawText());
+        Assert.False(File.Exists(folder["preferences.json.damaged-1"]));
+    }
+
+    [Fact]
+    public void AFileThatCannotBeOpenedIsLeftAsItIsUntilAStartThatCanOpenIt()
+    {
+        const string Stored = "{\"score\": 3}";
+        File.WriteAllText(folder["preferences.json"], Stored);
+        using (new FileStream(folder["preferences.json"], FileMode.Open, FileAccess.Read, FileShare.None))
+        {
+            Start();
+            Assert.Equal(0, Preferences.GetInt("score"));
+            TQPlayerPrefs.SetInt("score", 9, saveImmediately: true);
+            Runtime.Stop();
+        }
+        Assert.Equal(Stored, File.ReadAllText(folder["preferences.json"]));
+        Assert.Equal(["game.log", "preferences.json"], Directory.GetFiles(folder.Path).Select(Path.GetFileName).Order());
+        Assert.Single(File.ReadAllLines(folder["game.log"]), line => line.Contains("cannot be opened"));
+        Start();
+        Assert.Equal(3, Preferences.GetInt("score"));
     }
 
     [Fact]

@@ -30,6 +30,30 @@ public class ProfileTests : EngineTest
             (StaticVariables.IsSoundOn, StaticVariables.CurrentTapMatchLevel, StaticVariables.FavoriteMiniGames.Count));
     }
 
+    [Theory]
+    [InlineData("\"isSoundOn\":\"later\"")]
+    [InlineData("\"isMusicOn\":null")]
+    [InlineData("\"currentTapMatchLevel\":2.5")]
+    [InlineData("\"favoriteMiniGameList\":[[14],{}]")]
+    public void AFieldOfAnotherKindCostsOnlyItself(string odd)
+    {
+        Preferences.SetString(StaticVariables.Key, $$"""{"isVibrationOn":false,{{odd}},"currentBoltPuzzleLevel":8}""");
+        Assert.Equal((true, true, false, 1, 8), (StaticVariables.IsSoundOn, StaticVariables.IsMusicOn, StaticVariables.IsVibrationOn,
+            StaticVariables.CurrentTapMatchLevel, StaticVariables.CurrentBoltPuzzleLevel));
+        Assert.Empty(StaticVariables.FavoriteMiniGames);
+        Assert.False(Preferences.HasKey(StaticVariables.DamagedKey));
+    }
+
+    [Fact]
+    public void EntriesOfALaterVersionAreWrittenBackAsTheyWere()
+    {
+        const string Later = "\"laterSetting\":true,\"laterList\":[null,[2,[\"x\"]],{\"a\":{}}]";
+        Preferences.SetString(StaticVariables.Key, $$"""{"currentUnblockMeLevel":4,{{Later}}}""");
+        StaticVariables.CurrentBoltPuzzleLevel = 8;
+        Assert.EndsWith($"\"currentBoltPuzzleLevel\":8,\"currentUnblockMeLevel\":4,\"bestScoreBlockPuzzle\":0,{Later}}}",
+            Preferences.GetString(StaticVariables.Key));
+    }
+
     [Fact]
     public void AnUnreadableProfileIsKeptBeforeDefaultsReplaceIt()
     {

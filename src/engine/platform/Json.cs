@@ -1,5 +1,6 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using System.Text.Json.Serialization.Metadata;
 
 namespace Pellmoor.Engine.Platform;
@@ -22,6 +23,38 @@ public static class Json
     /// <exception cref="JsonException">The text is not such a record.</exception>
     public static T Read<T>(string text) =>
         JsonSerializer.Deserialize<T>(text, options) ?? throw new JsonException("The document is null.");
+
+    /// <summary>
+    /// Reads a record as <see cref="Read{T}"/> does, except that a field whose value is of another kind keeps its
+    /// default instead of costing the whole record; <paramref name="misfits"/> names those fields.
+    /// </summary>
+    /// <exception cref="JsonException">The text is not a JSON object.</exception>
+    public static T ReadWhatFits<T>(string text, out IReadOnlyList<string> misfits)
+    {
+        var entries = JsonNode.Parse(text) as JsonObject ?? throw new JsonException("The document is not an object.");
+        var misfitting = new List<string>();
+        foreach (var member in options.GetTypeInfo(typeof(T)).Properties.Where(member => !member.IsExtensionData))
+        {
+            if (!entries.TryGetPropertyValue(member.Name, out var value) || Fits(value, member.PropertyType)) continue;
+            entries.Remove(member.Name);
+            misfitting.Add(member.Name);
+        }
+        misfits = misfitting;
+        return entries.Deserialize<T>(options) ?? throw new JsonException("The document is null.");
+    }
+
+    static bool Fits(JsonNode? value, Type type)
+    {
+        try
+        {
+            JsonSerializer.Deserialize(value, type, options);
+            return true;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
 
     static void KeepFieldsOnly(JsonTypeInfo type)
     {

@@ -16,16 +16,31 @@ internal sealed class PreferenceFile(string folder)
     /// <summary>Where a write goes until it is whole and can be renamed over the old file.</summary>
     string PartialPath => path + ".new";
 
+    /// <summary>
+    /// A file that cannot be opened is left as it is and nothing is written over it in this run, since the next start
+    /// may read it again; a file that opens but is not such an object is set aside as damaged.
+    /// </summary>
     public Dictionary<string, object> Read()
     {
         if (!File.Exists(path)) return [];
+        string text;
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllText(path));
+            text = File.ReadAllText(path);
+        }
+        catch (Exception error) when (IsDiskFault(error))
+        {
+            mustNotOverwrite = true;
+            Log.Warning("The preferences cannot be opened, so they are left as they are and nothing is saved over them "
+                + $"until a start that can open them: {error.Message}");
+            return [];
+        }
+        try
+        {
+            using var document = JsonDocument.Parse(text);
             return document.RootElement.EnumerateObject().ToDictionary(entry => entry.Name, entry => ValueOf(entry.Value));
         }
-        catch (Exception error) when (error is JsonException or InvalidOperationException or FormatException or ArgumentException
-            || IsDiskFault(error))
+        catch (Exception error) when (error is JsonException or InvalidOperationException or ArgumentException)
         {
             SetAside(error);
             return [];
@@ -44,13 +59,15 @@ internal sealed class PreferenceFile(string folder)
 
     static bool IsDiskFault(Exception error) => error is IOException or UnauthorizedAccessException;
 
-    // A real is always written with an exponent, which is how it is told from an integer.
-    static object ValueOf(JsonElement value)
+    // A real is always written with an exponent, which is how it is told from an integer. Any other value, such as a
+    // later version may write, is kept as it was written and reads as the default.
+    static object ValueOf(JsonElement value) => value.ValueKind switch
     {
-        if (value.ValueKind == JsonValueKind.String) return value.GetString()!;
-        if (value.TryGetInt32(out int whole)) return whole;
-        return float.IsFinite(value.GetSingle()) ? value.GetSingle() : throw new FormatException("A number is out of range.");
-    }
+        JsonValueKind.String => value.GetString()!,
+        JsonValueKind.Number when value.TryGetInt32(out int whole) => whole,
+        JsonValueKind.Number when value.TryGetSingle(out float real) && float.IsFinite(real) => real,
+        _ => new KeptAsWritten(value.GetRawText()),
+    };
 
     void SetAside(Exception reason)
     {
@@ -111,8 +128,12 @@ internal sealed class PreferenceFile(string folder)
             json.WritePropertyName(key);
             if (value is int whole) json.WriteNumberValue(whole);
             else if (value is float real) json.WriteRawValue(real.ToString("e8", CultureInfo.InvariantCulture));
+            else if (value is KeptAsWritten kept) json.WriteRawValue(kept.Json);
             else json.WriteStringValue((string)value);
         }
         json.WriteEndObject();
     }
+
+    /// <summary>An entry of a kind this version does not write, held as its JSON text so that it is written back unchanged.</summary>
+    sealed record KeptAsWritten(string Json);
 }

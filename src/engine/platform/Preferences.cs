@@ -2,7 +2,8 @@ namespace Pellmoor.Engine.Platform;
 
 /// <summary>
 /// The key-value store: integers, reals and texts. Changes reach the disk within a second, off the frame's path.
-/// Reading an entry as another kind gives the default.
+/// Reading an entry as another kind gives the default; an entry of a kind it does not know, such as a later version may
+/// write, is kept and written back as it was.
 /// </summary>
 public static class Preferences
 {

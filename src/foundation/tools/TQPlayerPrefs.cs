@@ -54,7 +54,15 @@ public static class TQPlayerPrefs
     public static void SetObjectValue<T>(string key, T? value, bool saveImmediately = false) where T : class =>
         SetString(key, value is null ? "" : Json.Write(value), saveImmediately);
 
-    public static T? GetObjectValue<T>(string key, T? defaultValue = null) where T : class => Decode(key, defaultValue, Json.Read<T>);
+    /// <summary>A field stored as another kind keeps its default, so that one odd entry does not cost the record.</summary>
+    public static T? GetObjectValue<T>(string key, T? defaultValue = null) where T : class =>
+        Decode(key, defaultValue, text =>
+        {
+            var record = Json.ReadWhatFits<T>(text, out var misfits);
+            if (misfits.Count > 0)
+                Log.Warning($"In the stored value {key}, {string.Join(", ", misfits)} cannot be read, so they keep their defaults.");
+            return record;
+        });
 
     public static bool HasKey(string key) => Preferences.HasKey(key);
 

@@ -1,3 +1,6 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
 namespace Pellmoor.Hub.Profile;
 
 /// <summary>The saved profile. The order and the spelling of the fields are those of the stored text.</summary>
@@ -17,6 +20,10 @@ public sealed class UserData
     public bool isShowSnakeAndLadderTutorial;
     public int currentTapMatchLevel = 1, currentBoltPuzzleLevel = 1, currentUnblockMeLevel = 1;
     public int bestScoreBlockPuzzle;
+
+    /// <summary>Entries that this version does not know, such as a later one may write: kept, and written back as they were.</summary>
+    [JsonExtensionData]
+    public Dictionary<string, JsonElement>? laterEntries;
 
     /// <summary>The settings, switches and rating state, a line each.</summary>
     public override string ToString() => "UserData: \n" + string.Concat(GetType().GetFields()

@@ -115,7 +115,7 @@ public static class LevelScene
 
     static SceneObject Guide(string hint)
     {
-        var hand = new SceneObject("Hand", 0.08f, -0.1f) { new Sprite("bolt-puzzle/hand") { Pivot = new(0.2f, 0.95f) } };
+        var hand = new SceneObject("Hand", 0.08f, -0.1f) { new Sprite("bolt-puzzle/hand") { Pivot = new(0.1f, 0.95f) } };
         hand.LocalMoveTo(new(0.2f, -0.3f), 0.45f).Eased(Ease.InOutSine).Looped(kind: LoopKind.Yoyo);
         var caption = new SceneObject("Hint", 0, HintY) { Text.Outlined(hint, Toybox.TitleFont) };
         return new SceneObject("Guide") { new SceneObject("Pointer") { hand }, caption }.Ordered(GuideOrder).Inactive();
