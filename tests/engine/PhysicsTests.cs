@@ -175,12 +175,23 @@ public class PhysicsTests : EngineTest
     }
 
     [Fact]
-    public void ThePairTableStartsSmallAndGrowsForACrowd()
+    public void AStepInSpaceIsOneLibraryStepOfItsSlices()
+    {
+        var steps = Live(new StepCounter());
+        new Body3D().On(Stage.Spawn(new SceneObject("Ball", 0, 10) { new SphereCollider(0.2f) }));
+        var library = Physics3D.World.Native;
+        var (librarySteps, slices) = (0, 0);
+        library.PreStep += _ => librarySteps++;
+        library.PreSubStep += _ => slices++;
+        Host.Run(1);
+        Assert.InRange(steps.Count, 49, 51);
+        Assert.Equal((steps.Count, steps.Count * World3D.Slices), (librarySteps, slices));
+    }
+
+    [Fact]
+    public void ACrowdInSpaceSettlesOnItsFloor()
     {
         Stage.Spawn(new SceneObject("Floor", 0, -0.5f) { new BlockCollider(new(20, 1, 20)) });
-        Host.Run(0.1f);
-        Assert.Equal(World3D.PairTableSize, Physics3D.World.PairTableRoom);
-
         const int Side = 12;
         var crowd = (from row in Enumerable.Range(0, Side)
                      from column in Enumerable.Range(0, Side)
@@ -189,12 +200,39 @@ public class PhysicsTests : EngineTest
                          new SphereCollider(0.2f),
                      }))).ToList();
         Host.Run(1);
-        Assert.True(Physics3D.World.PairTableRoom > World3D.PairTableSize);
         Assert.All(crowd, ball => Assert.InRange(ball.Object.Position3.Y, 0.15f, 0.25f));
+    }
+
+    /// <summary>Height, speed and spin after a second of falling, as they were when each slice was a step of its own.</summary>
+    [Theory]
+    [InlineData(0, 1, 5.070479f, -9.810003f, 360)]
+    [InlineData(0, 0.5f, 7.5352373f, -4.9050016f, 360)]
+    [InlineData(3, 1, 7.751398f, -3.0641997f, 17.520641f)]
+    public void ABodyInSpaceFallsAndSlowsAsItDidSliceBySlice(float damping, float gravityScale, float height, float speed, float spin)
+    {
+        var ball = new Body3D
+        {
+            Damping = damping,
+            AngularDamping = damping,
+            GravityScale = gravityScale,
+            AngularVelocity = new(0, 360, 0),
+        }.On(Stage.Spawn(new SceneObject("Ball", 0, 10) { new SphereCollider(0.2f) }));
+        Host.Run(1);
+        const float Near = 1e-4f;
+        Assert.Equal(height, ball.Object.Position3.Y, Near);
+        Assert.Equal(speed, ball.Velocity.Y, Near);
+        Assert.Equal(spin, ball.AngularVelocity.Y, Near);
     }
 
     Body2D Ball(float x, float y, Body2D body) =>
         body.On(Stage.Spawn(new SceneObject("Ball", x, y) { new CircleCollider(0.25f), contacts }));
+
+    sealed class StepCounter : Component
+    {
+        public int Count;
+
+        protected override void OnStep() => Count++;
+    }
 
     sealed class Contacts : Component
     {

@@ -1,4 +1,5 @@
 using Jitter2.Dynamics;
+using Jitter2.LinearMath;
 
 namespace Pellmoor.Engine.Physics;
 
@@ -10,6 +11,9 @@ namespace Pellmoor.Engine.Physics;
 public sealed class Body3D : Body
 {
     Vector3 acceleration, pull;
+
+    /// <summary>What of its speed and of its spin an awake body keeps at the end of each slice.</summary>
+    (float Speed, float Spin) kept = (1, 1);
 
     /// <summary>What the body was left as after the last step; while it sleeps, any change to it wakes the body.</summary>
     (Vector3 Position, Quaternion Rotation, Vector3 Velocity, Vector3 Spin, float GravityScale, BodyKind Kind) left;
@@ -32,6 +36,7 @@ public sealed class Body3D : Body
     {
         Native = Physics3D.World.Native.CreateRigidBody();
         (Native.Position, Native.Orientation, Native.AffectedByGravity) = (Object.Position3, Object.Rotation, false);
+        Native.Damping = (0, 0);
         Physics3D.World.Bodies.Add(this);
     }
 
@@ -66,15 +71,29 @@ public sealed class Body3D : Body
         if (Velocity != left.Velocity) body.Velocity = Velocity;
         if (FreezesRotation ? (Vector3)body.AngularVelocity != default : AngularVelocity != left.Spin)
             body.AngularVelocity = FreezesRotation ? default : Vector3.DegreesToRadians(AngularVelocity);
-        var damping = (Maths.Clamp01(Damping * World3D.Slice), Maths.Clamp01(AngularDamping * World3D.Slice));
-        if (body.Damping != damping) body.Damping = damping;
+        kept = Kind == BodyKind.Dynamic ? (Kept(Damping), Kept(AngularDamping)) : (1, 1);
     }
 
+    /// <summary>What of a damping rate's speed is left after one slice.</summary>
+    static float Kept(float rate) => 1 - Maths.Clamp01(rate * World3D.Slice);
+
+    /// <summary>Adds the pull of one slice as the slice begins.</summary>
     internal void BeforeSlice()
     {
-        // As the change of speed that the library adds within the slice: setting the speed would count as a push and keep
-        // the body awake.
-        if (!IsAsleep) Native!.Data.DeltaVelocity = (Jitter2.LinearMath.JVector)(pull * World3D.Slice);
+        // Into the library's record of the speed, past the body's setter, which would take it as a push and keep the body
+        // awake.
+        if (!IsAsleep) Native!.Data.Velocity += (JVector)(pull * World3D.Slice);
+    }
+
+    /// <summary>
+    /// Damps an awake body as the slice ends. The library damps only once a step, so the body is damped here instead, slice
+    /// by slice, as it was when each slice was a step of its own.
+    /// </summary>
+    internal void AfterSlice()
+    {
+        if (Native is not { IsActive: true } body) return;
+        ref var data = ref body.Data;
+        (data.Velocity, data.AngularVelocity) = (data.Velocity * kept.Speed, data.AngularVelocity * kept.Spin);
     }
 
     /// <summary>Asleep in the library, which then tests none of its contacts.</summary>

@@ -1,4 +1,3 @@
-using System.Reflection;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.LinearMath;
@@ -8,29 +7,39 @@ namespace Pellmoor.Engine.Physics;
 /// <summary>The simulation in space. The library solves solid contacts; triggers are plain overlap tests after each step.</summary>
 internal sealed class World3D : INarrowPhaseFilter
 {
-    /// <summary>The library's own guard against tunnelling swallows bounces, so each step is taken in short slices instead.</summary>
+    /// <summary>
+    /// The library's own guard against tunnelling swallows bounces, so each step is solved in short slices instead: one
+    /// library step of this many slices, which looks for contacts once and solves and moves the bodies in every slice.
+    /// </summary>
+    public const int Slices = 4;
+
     public const float Slice = Time.Step / Slices;
-
-    const int Slices = 4;
-
-    /// <summary>Slots in a new world's table of pairs, a power of two; the library grows it once it is half full.</summary>
-    internal const int PairTableSize = 1024;
 
     readonly ContactTracker contacts = new();
     Jitter2.World? native;
 
     /// <summary>Made when a scene first needs it and let go after, so that each scene starts from the same state.</summary>
-    public Jitter2.World Native =>
-        native ??= WithSmallPairTable(new() { AllowDeactivation = true, NarrowPhaseFilter = this, SolverIterations = (6, 3) });
+    public Jitter2.World Native => native ??= NewNative();
+
+    Jitter2.World NewNative()
+    {
+        var world = new Jitter2.World
+        {
+            AllowDeactivation = true,
+            NarrowPhaseFilter = this,
+            SolverIterations = (6, 3),
+            SubstepCount = Slices,
+        };
+        world.PreSubStep += _ => Bodies.ForEach(body => body.BeforeSlice());
+        world.PostSubStep += _ => Bodies.ForEach(body => body.AfterSlice());
+        return world;
+    }
 
     public List<Body3D> Bodies { get; } = [];
     public List<Collider3D> Colliders { get; } = [];
     public Dictionary<RigidBodyShape, Collider3D> Owners { get; } = [];
 
     readonly List<JBoundingBox> reaches = [];
-
-    /// <summary>Slots in the library's table of nearby pairs, none before the world is made.</summary>
-    internal int PairTableRoom => native?.DynamicTree.HashSetInfo.TotalSize ?? 0;
 
     public void Step()
     {
@@ -43,14 +52,7 @@ internal sealed class World3D : INarrowPhaseFilter
         foreach (var body in Bodies) body.BeforeStep();
         // With every body asleep and nothing moved, added or taken away, a step would change nothing, and each one still
         // costs the library a pass over its whole table of pairs.
-        if (IsStirred || Bodies.Exists(body => !body.IsAsleep))
-        {
-            for (int slice = 0; slice < Slices; slice++)
-            {
-                foreach (var body in Bodies) body.BeforeSlice();
-                native?.Step(Slice, multiThread: false);
-            }
-        }
+        if (IsStirred || Bodies.Exists(body => !body.IsAsleep)) native?.Step(Time.Step, multiThread: false);
         IsStirred = false;
         foreach (var body in Bodies) body.AfterStep();
         FindOverlaps();
@@ -60,24 +62,6 @@ internal sealed class World3D : INarrowPhaseFilter
 
     /// <summary>Set where something was put into the library, taken out of it or moved there, which may wake a sleeper.</summary>
     public bool IsStirred { get; set; }
-
-    /// <summary>
-    /// The library walks its whole table of nearby pairs in every step, and the table starts with room for thousands, a
-    /// pass that cost each step nearly as much as a rack of tumbling pins. A scene here has at most a few hundred pairs, so the
-    /// new world's empty table is swapped for a small one, which the library grows by itself when it fills. The table is
-    /// not open to callers; if a later version of the library keeps it elsewhere, the world keeps the one it came with.
-    /// </summary>
-    static Jitter2.World WithSmallPairTable(Jitter2.World world)
-    {
-        const BindingFlags Hidden = BindingFlags.NonPublic | BindingFlags.Instance;
-        if (typeof(DynamicTree).GetField("potentialPairs", Hidden)?.GetValue(world.DynamicTree) is { } table
-            && table.GetType().GetField("Slots") is { FieldType: { IsArray: true } slotsType } slots
-            && world.DynamicTree.HashSetInfo.Count == 0)
-        {
-            slots.SetValue(table, Array.CreateInstance(slotsType.GetElementType()!, PairTableSize));
-        }
-        return world;
-    }
 
     /// <summary>A collider with no body of its own never moves, so it rests too.</summary>
     static bool IsResting(Collider collider) => collider.Body is not Body3D body || body.IsResting;
