@@ -12,7 +12,7 @@ public sealed class PopupWin : PopupBase
     /// <summary>Null until the result is shown.</summary>
     public PlayerId? Winner => (PlayerId?)data;
 
-    /// <summary>Raised as the result shows, before anything of the next frame.</summary>
+    /// <summary>Raised the moment the result shows, so that the players' input of the same frame is the last that counts.</summary>
     public event Action? Shown;
 
     public override void Show(object? data = null, float delay = 0, Action? actionOnStart = null, Action? actionOnClose = null)
