@@ -118,6 +118,21 @@ public class EveryGameTests
         }
     }
 
+    /// <summary>
+    /// From the moment the result shows, nothing that either person does moves anything, and their controls say so. The
+    /// same match is played twice to its result, which a seeded run repeats exactly; then, in one run only, both people
+    /// play on, press every key of both hands and press, drag and lift fingers all over the screen but on the exit. What
+    /// moves by itself moves alike in both, so a while later the two pictures are the same.
+    /// </summary>
+    [Theory, MemberData(nameof(Duels))]
+    public void UnderTheResultNothingAnswersEitherPlayer(MiniGameId game)
+    {
+        var (quiet, busy) = (PictureUnderTheResult(game, playsOn: false), PictureUnderTheResult(game, playsOn: true));
+        int differing = Enumerable.Range(0, quiet.Length / 4)
+            .Count(pixel => !quiet.AsSpan(4 * pixel, 4).SequenceEqual(busy.AsSpan(4 * pixel, 4)));
+        Assert.True(differing == 0, $"{differing} pixels differ when both play on under the result");
+    }
+
     [Theory, MemberData(nameof(Games))]
     public void SurvivesAMonkey(MiniGameId game) => Assert.Empty(Monkey.Mistreat(game, minutes: 0.5f, seed: 7).Faults);
 
@@ -140,6 +155,81 @@ public class EveryGameTests
         return $"{match.scorePlayerRed}:{match.scorePlayerBlue} {match.State} " +
             string.Join(' ', objects.Select(thing => $"{thing.Name}@{thing.Position:F3}{(thing.IsActive ? "" : "-")}"));
     }
+
+    /// <summary>A picture of a match between friends some time after its result showed, while both people rest or play on.</summary>
+    static byte[] PictureUnderTheResult(MiniGameId game, bool playsOn)
+    {
+        const float Stroke = 0.2f, Lasting = 1.4f;
+        using var driver = new Driver();
+        driver.Open(game, Mode.Friend);
+        var result = Stage.Active.Root.FindAll<PopupWin>().Single();
+        var players = Sides.Both.Select(side => ReferencePlayer.Seat(game, side, seed: (int)side)).ToList();
+        Assert.True(driver.Host.RunUntil(() => result.Winner is not null, 600), "no result");
+        if (!playsOn) players.ForEach(player => player.Rise());
+
+        var exit = Driver.FindButton("Exit")!;
+        var hands = playsOn ? new Hands(exit) : null;
+        for (float time = Stroke; time < Lasting; time += Stroke)
+        {
+            hands?.Press();
+            driver.Host.Run(Stroke / 4);
+            hands?.Drag();
+            driver.Host.Run(Stroke / 4);
+            hands?.Lift();
+            driver.Host.Run(Stroke / 2);
+        }
+        Assert.True(Driver.IsInGame, "the result handed back before the picture");
+        var hud = Stage.Active.Root.FindAll<UIGamePlayBase>().Single().Object;
+        var standing = Stage.Active.Root.FindAll<KeyFinger>().Select(control => control.Object)
+            .Where(control => control is Widget { IsActive: true } && !control.IsWithin(hud) && Opacity(control) == 1).ToList();
+        Assert.True(standing.Count == 0, $"{string.Join(", ", standing.Select(control => control.Name))} still stand ready under the result");
+        using var shot = Bitmap.Screenshot(Screen.Height / 4);
+        var pixels = new byte[shot.RowBytes * shot.Height];
+        System.Runtime.InteropServices.Marshal.Copy(shot.Address, pixels, 0, pixels.Length);
+        if (playsOn) players.ForEach(player => player.Rise());
+
+        // Before the result hands back by itself, the exit still leads out, by a tap or by its key.
+        if (playsOn) driver.Host.Tap(exit);
+        else driver.Host.Press(Keyboard.Back);
+        driver.Host.Run(Stroke);
+        Assert.False(Driver.IsInGame, "the exit did not lead out under the result");
+        Assert.True(driver.GoHome() && !Modal.IsUp, "the guard outlived the duel");
+        return pixels;
+    }
+
+    /// <summary>Both people's hands all over the game: every key of both, and fingers on a grid over the screen but on the exit.</summary>
+    sealed class Hands(Widget exit)
+    {
+        const int Columns = 9, Rows = 16, FirstFinger = 5000;
+        const float Drift = 60;
+
+        static readonly Key[] keys = [.. redHand, .. blueHand];
+
+        readonly Vector2[] spots = [.. (
+            from row in Enumerable.Range(0, Rows)
+            from column in Enumerable.Range(0, Columns)
+            select new Vector2((column + 0.5f) * Screen.Width / Columns, (row + 0.5f) * Screen.Height / Rows))
+            .Where(spot => Canvas.RayCast(spot).FirstOrDefault()?.IsWithin(exit) != true)];
+
+        public void Press()
+        {
+            Array.ForEach(keys, Keyboard.Press);
+            for (int finger = 0; finger < spots.Length; finger++) Fingers.Press(FirstFinger + finger, spots[finger]);
+        }
+
+        public void Drag()
+        {
+            for (int finger = 0; finger < spots.Length; finger++) Fingers.Move(FirstFinger + finger, spots[finger] + new Vector2(Drift, -Drift));
+        }
+
+        public void Lift()
+        {
+            Array.ForEach(keys, Keyboard.Release);
+            for (int finger = 0; finger < spots.Length; finger++) Fingers.Lift(FirstFinger + finger);
+        }
+    }
+
+    static float Opacity(SceneObject? thing) => thing is null ? 1 : thing.Alpha * Opacity(thing.Parent);
 
     /// <summary>The match's scores, and what the game's canvas says (its HUD, buttons, key caps and boards) apart from the result.</summary>
     static string WhatTheGameSays(PopupWin result)

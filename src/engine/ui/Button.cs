@@ -4,7 +4,9 @@ namespace Pellmoor.Engine.UI;
 public class Button : PointerHandler
 {
     const float SunkScale = 0.93f;
-    const float DisabledAlpha = 0.5f;
+
+    /// <summary>How a control shows that it does nothing.</summary>
+    public const float DisabledAlpha = 0.5f;
 
     Vector2 restScale;
     int fingers;

@@ -86,6 +86,7 @@ public static class Toybox
         string label = arrow is null ? Keyboard.Label(key) : " ";
         return new($"Key {key}", x, y, Height + (label.Length - 1) * LetterWidth, Height)
         {
+            new ShownKey(key),
             new Plate(Color.White) { Radius = 20, Outline = 7, Lip = 13 },
             arrow is { } angle ? Icon("ui/arrow", 0, 4, ArrowSize).Turned(angle) : Label(new Text(label, SmallFont), 0, 4, 0, 0),
         };

@@ -1,7 +1,8 @@
 namespace Pellmoor.Hub.Duels;
 
 /// <summary>
-/// The scene of a duel: what the game puts into it, and the camera, HUD, countdown, turn banner and result that every duel has.
+/// The scene of a duel: what the game puts into it, and the camera, HUD, countdown, turn banner and result that every duel
+/// has, with the guard that ends the players' part when the result shows.
 /// </summary>
 public sealed class DuelScene
 {
@@ -24,9 +25,12 @@ public sealed class DuelScene
         manager.popupSetTurn = Hud.BuildTurnBanner(TurnBackground);
         manager.popupCountDown = PopupCountDown.Build();
         manager.popupWin = Hud.BuildResult();
+        var widgets = Widgets.OfType<SceneObject>().ToArray();
+        var guard = ResultGuard.Build(widgets);
+        manager.popupWin.Shown += guard.Raise;
         var canvas = Canvas.Create("Canvas", order: 1);
-        canvas.Add(Widgets.OfType<SceneObject>());
-        canvas.Add([manager.uiGamePlay.Object, manager.popupSetTurn.Object, manager.popupCountDown.Object, manager.popupWin.Object]);
+        canvas.Add(widgets);
+        canvas.Add([guard.Object, manager.uiGamePlay.Object, manager.popupSetTurn.Object, manager.popupCountDown.Object, manager.popupWin.Object]);
         return new(typeof(T).Name) { manager, Camera, World.OfType<SceneObject>(), canvas };
     }
 }

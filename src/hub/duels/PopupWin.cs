@@ -12,6 +12,9 @@ public sealed class PopupWin : PopupBase
     /// <summary>Null until the result is shown.</summary>
     public PlayerId? Winner => (PlayerId?)data;
 
+    /// <summary>Raised the moment the result shows, so that the players' input of the same frame is the last that counts.</summary>
+    public event Action? Shown;
+
     public override void Show(object? data = null, float delay = 0, Action? actionOnStart = null, Action? actionOnClose = null)
     {
         if (Winner is null) base.Show(data, delay, actionOnStart, actionOnClose);
@@ -33,6 +36,7 @@ public sealed class PopupWin : PopupBase
 
     protected override void Init()
     {
+        Shown?.Invoke();
         SoundSystem.Required.PlaySoundWinMiniGame();
         SetTextWin();
         Delay(SecondsShown, OnHome);

@@ -52,9 +52,12 @@ public class KungfuBambooTests : GameTest
             foreach (var fighter in new[] { Blue, Red })
             {
                 var (bottom, next) = (fighter.tree.Trunks[0], fighter.tree.GetTrunk_1());
-                Assert.False(HasBough(int.IsEvenInteger(chops) ? next : bottom));
+                var (isDecided, wasRight) = (Game.IsDecided, fighter.IsRight);
+                Assert.False(!isDecided && HasBough(int.IsEvenInteger(chops) ? next : bottom));
                 Chop(fighter, isRight: bottom.IsLeft || next.IsLeft);
                 Assert.True(Red.IsConscious && Blue.IsConscious);
+                // Under the result, his keys do not even move him.
+                if (isDecided) Assert.Equal(wasRight, fighter.IsRight);
             }
         }
         Assert.Equal((KungfuBambooTuning.ScoreWin - 1, KungfuBambooTuning.ScoreWin), Scores);
