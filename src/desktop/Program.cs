@@ -32,11 +32,12 @@ static class Program
         using var onlyCopy = SingleCopy.Claim(dataFolder);
         using var window = new GameWindow();
         using var speakers = Speakers.Open();
+
+        Runtime.Start(DesktopHost.Create(dataFolder, speakers?.Mixer));
+        // Only now, for starting the run forgets a quit asked for before it.
         using var onTerminate = QuitOn(PosixSignal.SIGTERM);
         using var onInterrupt = QuitOn(PosixSignal.SIGINT);
         using var onHangUp = QuitOn(PosixSignal.SIGHUP);
-
-        Runtime.Start(DesktopHost.Create(dataFolder, speakers?.Mixer));
         try
         {
             Game.Start(settings.GetAwaiter().GetResult());
