@@ -1,4 +1,6 @@
 using Pellmoor.Hub.Home;
+using Pellmoor.Hub.Profile;
+using Pellmoor.Services.Network;
 
 namespace Pellmoor.App;
 
@@ -9,7 +11,10 @@ public static class Game
 
     const string BootSceneName = "Boot";
 
-    /// <summary>For a host with a window: call it as early as possible.</summary>
+    /// <summary>For a host with a window: call it as early as possible. The boot scene reads the profile and the remote configuration.</summary>
+    public static Task WarmUpForFirstFrame() => Engine.WarmUp.BeforeFirstFrame(typeof(UserData), typeof(RemoteConfigData));
+
+    /// <summary>For a host with a window: call it once the first frame is up, for it keeps several threads busy.</summary>
     public static Task WarmUp() => Engine.WarmUp.Begin("hub/tile", typeof(Games.Sumo.SumoScene).Assembly, typeof(HomeScene).Assembly);
 
     public static void Start(Settings settings)

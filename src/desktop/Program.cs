@@ -23,22 +23,24 @@ static class Program
     static void Play()
     {
         NativeHeap.Tune();
-        Game.WarmUp();
-        var settings = Settings.Read(Path.Combine(AppContext.BaseDirectory, "settings.json"));
+        Game.WarmUpForFirstFrame();
+        // The first reading of JSON takes about as long as opening the window, so the two go side by side.
+        var settings = Task.Run(() => Settings.Read(Path.Combine(AppContext.BaseDirectory, "settings.json")));
         string dataFolder = Path.Combine(
             Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
                 "Pellmoor");
         using var onlyCopy = SingleCopy.Claim(dataFolder);
         using var window = new GameWindow();
         using var speakers = Speakers.Open();
+
+        Runtime.Start(DesktopHost.Create(dataFolder, speakers?.Mixer));
+        // Only now, for starting the run forgets a quit asked for before it.
         using var onTerminate = QuitOn(PosixSignal.SIGTERM);
         using var onInterrupt = QuitOn(PosixSignal.SIGINT);
         using var onHangUp = QuitOn(PosixSignal.SIGHUP);
-
-        Runtime.Start(DesktopHost.Create(dataFolder, speakers?.Mixer));
         try
         {
-            Game.Start(settings);
+            Game.Start(settings.GetAwaiter().GetResult());
             Loop(window);
         }
         finally
@@ -50,13 +52,20 @@ static class Program
     static void Loop(GameWindow window)
     {
         var pacer = new FramePacer();
-        for (bool isFirstFrame = true; !Runtime.QuitRequested; isFirstFrame = false)
+        Task? warmUp = null;
+        for (bool hasIcon = false; !Runtime.QuitRequested;)
         {
             float seconds = pacer.WaitForFrame(window.IsOutOfSight);
             window.ReadEvents();
             Runtime.Tick(seconds);
             if (!window.IsOutOfSight) window.Draw();
-            if (isFirstFrame) window.SetIcon("ui/app-icon");
+            warmUp ??= Game.WarmUp();
+            // The icon is a picture: it waits for the reader of pictures to be warm, so that no frame waits for it.
+            if (!hasIcon && warmUp.IsCompleted)
+            {
+                window.SetIcon("ui/app-icon");
+                hasIcon = true;
+            }
         }
     }
 

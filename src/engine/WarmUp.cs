@@ -3,11 +3,17 @@ using System.Runtime.CompilerServices;
 
 namespace Pellmoor.Engine;
 
-/// <summary>Gets first-use costs over with on other threads, behind the boot screen, so that no game stutters for them.</summary>
+/// <summary>
+/// Gets first-use costs over with on other threads, so that no game stutters for them. What the first frame needs is
+/// learnt before it; the rest waits until that frame is up, behind the boot screen, so that it does not hold the frame back.
+/// </summary>
 public static class WarmUp
 {
     const BindingFlags Everything =
         BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
+
+    /// <param name="records">Types that the first frame reads or writes as JSON.</param>
+    public static Task BeforeFirstFrame(params Type[] records) => Task.Run(() => Array.ForEach(records, Json.Learn));
 
     /// <param name="picture">Any picture: the SVG reader takes a long time over its first file.</param>
     /// <param name="code">Assemblies to compile ahead of their use, besides the engine and its physics.</param>

@@ -56,6 +56,13 @@ public static class Json
         }
     }
 
+    /// <summary>
+    /// Writes and reads back a fresh record of the type, so that the first real use on the main thread does not pay for
+    /// learning its fields, which takes tens of milliseconds.
+    /// </summary>
+    public static void Learn(Type record) =>
+        JsonSerializer.Deserialize(JsonSerializer.Serialize(Activator.CreateInstance(record), record, options), record, options);
+
     static void KeepFieldsOnly(JsonTypeInfo type)
     {
         foreach (var member in type.Properties.ToArray())
