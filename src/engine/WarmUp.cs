@@ -9,29 +9,34 @@ namespace Pellmoor.Engine;
 /// </summary>
 public static class WarmUp
 {
-    const BindingFlags Everything =
-        BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
+    const BindingFlags Shown = BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.Instance | BindingFlags.Static;
+    const BindingFlags Everything = Shown | BindingFlags.NonPublic;
 
     /// <param name="records">Types that the first frame reads or writes as JSON.</param>
     public static Task BeforeFirstFrame(params Type[] records) => Task.Run(() => Array.ForEach(records, Json.Learn));
 
     /// <param name="picture">Any picture: the SVG reader takes a long time over its first file.</param>
-    /// <param name="code">Assemblies to compile ahead of their use, besides the engine and its physics.</param>
+    /// <param name="code">Our assemblies to compile ahead of their use, besides the engine.</param>
+    /// <remarks>
+    /// Our own code is compiled whole. Of the physics libraries only what they show their callers is: their insides are
+    /// theirs to change, and a release build has them compiled ahead already.
+    /// </remarks>
     public static Task Begin(string picture, params Assembly[] code)
     {
-        Assembly[] engine = [typeof(WarmUp).Assembly, typeof(nkast.Aether.Physics2D.Settings).Assembly, typeof(Jitter2.World).Assembly];
+        Assembly[] libraries = [typeof(nkast.Aether.Physics2D.Settings).Assembly, typeof(Jitter2.World).Assembly];
         return Task.WhenAll(
             Task.Run(() => Svg.Skia.SKSvg.CreateFromSvg(Assets.Read(picture + ".svg")!).Dispose()),
-            Task.Run(() => Compile(engine)),
-            Task.Run(() => Compile(code)));
+            Task.Run(() => Compile(typeof(WarmUp).Assembly.GetTypes(), Everything)),
+            Task.Run(() => Compile(libraries.SelectMany(library => library.GetExportedTypes()), Shown)),
+            Task.Run(() => Compile(code.SelectMany(assembly => assembly.GetTypes()), Everything)));
     }
 
-    static void Compile(Assembly[] assemblies)
+    static void Compile(IEnumerable<Type> types, BindingFlags which)
     {
         var methods =
-            from type in assemblies.SelectMany(assembly => assembly.GetTypes())
+            from type in types
             where !type.IsAssignableTo(typeof(Delegate))
-            from method in type.GetMethods(Everything).Concat<MethodBase>(type.GetConstructors(Everything))
+            from method in type.GetMethods(which).Concat<MethodBase>(type.GetConstructors(which))
             where !method.IsAbstract && !method.ContainsGenericParameters && !type.ContainsGenericParameters
             select method;
         foreach (var method in methods) RuntimeHelpers.PrepareMethod(method.MethodHandle);
