@@ -39,9 +39,7 @@ public sealed class GlTarget : IDisposable
             using var window = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
             surface = SKSurface.Create(context, window, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
-        atlas?.BeginFrame();
         SceneDrawer.Draw(surface.Canvas, size, atlas);
-        atlas?.PaintLate();
         context.Flush();
         context.PurgeUnusedResources(UnusedMilliseconds);
     }

@@ -37,10 +37,7 @@ internal sealed class TextureAtlas : IDisposable
     /// <summary>Past this many, the record of which images were asked for when is started afresh.</summary>
     const int AsksRemembered = 4096;
 
-    const int StaleErrorsCleared = 16;
-
-    readonly GRContext context;
-    readonly GlFunctions gl;
+    readonly IPageTextures textures;
     readonly List<Page> pages = [];
     readonly Page?[] lent = new Page?[2];
     int lentFrame;
@@ -54,11 +51,11 @@ internal sealed class TextureAtlas : IDisposable
     int frame;
     bool isBroken;
 
-    TextureAtlas(GRContext context, GlFunctions gl) => (this.context, this.gl) = (context, gl);
+    internal TextureAtlas(IPageTextures textures) => this.textures = textures;
 
     /// <summary>Null when the driver offers no way to fill textures of our own.</summary>
     public static TextureAtlas? Create(GRContext context, Func<string, nint> findFunction) =>
-        GlFunctions.Find(findFunction) is { } gl ? new(context, gl) : null;
+        GlFunctions.Find(findFunction) is { } gl ? new(new GlPageTextures(context, gl)) : null;
 
     public void BeginFrame()
     {
@@ -220,29 +217,9 @@ internal sealed class TextureAtlas : IDisposable
 
     Page? NewTexture(int width, int height)
     {
-        // Clear errors left by others, so that the one read below is the texture's; a lost context would never run dry.
-        for (int stale = 0; stale < StaleErrorsCleared && gl.GetError() != GlFunctions.NoError; stale++) { }
-        gl.GenTextures(1, out uint texture);
-        gl.BindTexture(GlFunctions.Texture2D, texture);
-        gl.TexParameter(GlFunctions.Texture2D, GlFunctions.MinFilter, GlFunctions.Linear);
-        gl.TexParameter(GlFunctions.Texture2D, GlFunctions.MagFilter, GlFunctions.Linear);
-        gl.TexParameter(GlFunctions.Texture2D, GlFunctions.WrapS, GlFunctions.ClampToEdge);
-        gl.TexParameter(GlFunctions.Texture2D, GlFunctions.WrapT, GlFunctions.ClampToEdge);
-        gl.TexParameter(GlFunctions.Texture2D, GlFunctions.MaxLevel, 0);
-        gl.BindBuffer(GlFunctions.PixelUnpackBuffer, 0);
-        gl.TexImage2D(GlFunctions.Texture2D, 0, GlFunctions.Rgba8, width, height, 0, GlFunctions.Bgra, GlFunctions.UnsignedByte, 0);
-        bool isMade = gl.GetError() == GlFunctions.NoError;
-        context.ResetContext(GRGlBackendState.All);
-
-        var backend = new GRBackendTexture(width, height, false, new GRGlTextureInfo(GlFunctions.Texture2D, texture, GlFunctions.Rgba8));
-        var image = isMade ? SKImage.FromTexture(context, backend, GRSurfaceOrigin.TopLeft, SKColorType.Rgba8888, SKAlphaType.Premul) : null;
-        if (image is null)
-        {
-            gl.DeleteTextures(1, texture);
-            isBroken = true;
-            return null;
-        }
-        return new Page(texture, image, width, height);
+        if (textures.Make(width, height) is { } texture) return new Page(texture, width, height);
+        isBroken = true;
+        return null;
     }
 
     /// <summary>Copies the image with its border into the page: its edge rows and columns, once more outside it.</summary>
@@ -263,16 +240,7 @@ internal sealed class TextureAtlas : IDisposable
             }
         }
         if (tint != SKColors.White) Tint(staging.AsSpan(0, size.Width * size.Height), tint);
-        gl.BindBuffer(GlFunctions.PixelUnpackBuffer, 0);
-        gl.PixelStore(GlFunctions.UnpackRowLength, 0);
-        gl.PixelStore(GlFunctions.UnpackSkipRows, 0);
-        gl.PixelStore(GlFunctions.UnpackSkipPixels, 0);
-        gl.PixelStore(GlFunctions.UnpackAlignment, 4);
-        gl.BindTexture(GlFunctions.Texture2D, page.Texture);
-        gl.TexSubImage2D(GlFunctions.Texture2D, 0, corner.X, corner.Y, size.Width, size.Height, GlFunctions.Bgra,
-            GlFunctions.UnsignedByte, Marshal.UnsafeAddrOfPinnedArrayElement(staging, 0));
-        // Skia keeps its own idea of which texture is bound and how pixels are read; tell it that both have changed.
-        context.ResetContext(GRGlBackendState.TextureBinding | GRGlBackendState.PixelStore);
+        textures.Write(page.Texture, corner, size, Marshal.UnsafeAddrOfPinnedArrayElement(staging, 0));
     }
 
     /// <summary>Multiplies each colour channel of premultiplied BGRA pixels by the tint's, as a modulating filter would.</summary>
@@ -289,11 +257,7 @@ internal sealed class TextureAtlas : IDisposable
         }
     }
 
-    void Delete(Page page)
-    {
-        page.Image.Dispose();
-        gl.DeleteTextures(1, page.Texture);
-    }
+    void Delete(Page page) => textures.Delete(page.Texture);
 
     readonly record struct Place(Page Page, SKRect Source);
 
@@ -309,13 +273,13 @@ internal sealed class TextureAtlas : IDisposable
     }
 
     /// <summary>One texture, filled shelf by shelf from the top.</summary>
-    sealed class Page(uint texture, SKImage image, int width, int height)
+    sealed class Page(PageTexture texture, int width, int height)
     {
         readonly List<Shelf> shelves = [];
         int filledHeight;
 
-        public uint Texture => texture;
-        public SKImage Image => image;
+        public PageTexture Texture => texture;
+        public SKImage Image => texture.Image;
         public List<Key> Keys { get; } = [];
         public int LastUsed { get; set; }
 
