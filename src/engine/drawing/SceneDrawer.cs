@@ -111,13 +111,20 @@ internal static class SceneDrawer
     {
         try
         {
+            with.Renderer = renderer;
             renderer.Render(with);
         }
         catch (Exception error)
         {
-            renderer.Enabled = false;
-            Log.Exception(error, renderer.Object);
+            TurnOff(renderer, error);
         }
+    }
+
+    /// <summary>What a renderer that fails to draw comes to: it is switched off, the failure is logged with its object, and the frame goes on.</summary>
+    internal static void TurnOff(Renderer renderer, Exception error)
+    {
+        renderer.Enabled = false;
+        Log.Exception(error, renderer.Object);
     }
 
     readonly record struct Item(Renderer Renderer, Matrix4x4 Pose, float Alpha, int Order, float Depth, int Index);
