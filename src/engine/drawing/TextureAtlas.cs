@@ -68,6 +68,10 @@ internal sealed class TextureAtlas : IDisposable
     /// <summary>The atlas's count of frames drawn, which keys what it lends to the frame.</summary>
     public int Frame => frame;
 
+    /// <summary>How many times an image was asked for, and how many of those it was drawn from the pages: a long session
+    /// that keeps its batches keeps this share.</summary>
+    public (long Asked, long Found) Finds { get; private set; }
+
     /// <summary>Null when the driver offers no way to fill textures of our own.</summary>
     public static TextureAtlas? Create(GRContext context, Func<string, nint> findFunction) =>
         GlFunctions.Find(findFunction) is { } gl ? new(new GlPageTextures(context, gl)) : null;
@@ -85,11 +89,13 @@ internal sealed class TextureAtlas : IDisposable
     public bool TryFind(SKImage image, SKColor tint, out SKImage page, out SKRect source, bool isFleeting = false)
     {
         var key = new Key(image, tint);
+        Finds = (Finds.Asked + 1, Finds.Found);
         if (!places.TryGetValue(key, out var place) && (!IsSteady(key, isFleeting) || !TryAdd(key, out place)))
         {
             (page, source) = (null!, default);
             return false;
         }
+        Finds = (Finds.Asked, Finds.Found + 1);
         place.Page.LastUsed = frame;
         (page, source) = (place.Page.Image, place.Source);
         return true;
