@@ -12,8 +12,9 @@ namespace Pellmoor.Engine.Drawing;
 /// of one scene lie together; when every page is full, the one used longest ago is wiped, unless it is in use in the
 /// frame being drawn, and the images on it are placed again as they are next drawn. An image that found no room has
 /// the next frame begin by giving back room: the places of images let go since are forgotten, and a page that they
-/// leave mostly dead is wiped, so that a page that also holds an image drawn every frame is not full for good. A tinted image that keeps its
-/// tint from one frame to the next gets a tinted copy of its own, for a tint would otherwise keep it out of the batch.
+/// leave mostly dead is wiped, so that a page that also holds an image drawn every frame is not full for good. A
+/// tinted image that keeps its tint from one frame to the next gets a tinted copy of its own, for a tint would
+/// otherwise keep it out of the batch.
 /// Images that are painted anew while things move, such as snapshots, are taken only once they have held for a frame;
 /// until then they are lent a place on one of two pages of their own, filled afresh in turn each frame, so that a
 /// frame's moving paintings load into one texture and draw as one batch, instead of each being loaded into a texture
