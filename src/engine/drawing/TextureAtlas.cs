@@ -69,8 +69,8 @@ internal sealed class TextureAtlas : IDisposable
     /// <summary>The atlas's count of frames drawn, which keys what it lends to the frame.</summary>
     public int Frame => frame;
 
-    /// <summary>How many times an image was asked for, and how many of those it was drawn from the pages: a long session
-    /// that keeps its batches keeps this share.</summary>
+    /// <summary>How many times an image was asked for, and how many of those it was drawn from the pages: hours of play
+    /// that keep their batches keep this share.</summary>
     public (long Asked, long Found) Finds { get; private set; }
 
     /// <summary>Null when the driver offers no way to fill textures of our own.</summary>

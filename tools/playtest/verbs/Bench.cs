@@ -62,8 +62,8 @@ static class Bench
 
     /// <summary>
     /// Opens the games in turn, and holds the resident memory against what it was after the first round of loads. Each
-    /// round also gives its median frame and the share of small images drawn from the atlas's pages, which a long session
-    /// keeps if the pages give back the room of images let go.
+    /// round also gives its median frame and the share of small images drawn from the atlas's pages, which hours of play
+    /// keep if the pages give back the room of images let go.
     /// </summary>
     static IEnumerable<Row> Soak(Options options, GameWindow window)
     {
