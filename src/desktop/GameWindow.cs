@@ -36,6 +36,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Minimised, hidden or wholly covered, so that nothing drawn would be seen.</summary>
     public bool IsOutOfSight => (SDL_GetWindowFlags(window) & OutOfSight) != 0;
 
+    /// <summary>How many times a small image was asked for, and how many of those it was drawn from the shared pages.</summary>
+    public (long Asked, long Found) AtlasFinds => gl?.AtlasFinds ?? default;
+
     public void ReadEvents()
     {
         int width, height;

@@ -30,6 +30,9 @@ public sealed class GlTarget : IDisposable
         return new(context, TextureAtlas.Create(context, findFunction));
     }
 
+    /// <summary>How many times a small image was asked for, and how many of those it was drawn from the shared pages.</summary>
+    public (long Asked, long Found) AtlasFinds => atlas?.Finds ?? default;
+
     public void DrawFrame(int width, int height)
     {
         if (surface is null || size != new Vector2(width, height))
@@ -39,9 +42,7 @@ public sealed class GlTarget : IDisposable
             using var window = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
             surface = SKSurface.Create(context, window, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
-        atlas?.BeginFrame();
         SceneDrawer.Draw(surface.Canvas, size, atlas);
-        atlas?.PaintLate();
         context.Flush();
         context.PurgeUnusedResources(UnusedMilliseconds);
     }

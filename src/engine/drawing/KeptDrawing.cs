@@ -11,6 +11,10 @@ public abstract class KeptDrawing : Renderer
     /// <summary>A turn or scale is told apart down to this share of the object's axes.</summary>
     const float PoseSteps = 2048;
 
+    /// <summary>
+    /// Shared by every kept drawing, so a kept drawing is painted on the main thread as it is drawn, never left for later:
+    /// a painting lent for later runs on one of the pool's threads beside others, and may read only its own state.
+    /// </summary>
     static readonly Painter keeper = new();
 
     readonly Snapshot snapshot = new();

@@ -76,12 +76,16 @@ public sealed class Painter
     public void Polyline(ReadOnlySpan<Vector2> points, Color color, float width, bool closed = false) =>
         Path(points, closed, Stroke(color, width));
 
+    /// <summary>The renderer being drawn, which answers for a painting that it leaves for later.</summary>
+    internal Renderer? Renderer { get; set; }
+
     /// <summary>Shapes at screen coordinates, drawn through a snapshot that is painted again only when the key changes.</summary>
-    /// <param name="paintsLater">The painting reads nothing but its state, and may be painted on another thread.</param>
+    /// <param name="paintsLater">The painting reads and writes nothing but its state, so that it may be painted on one of
+    /// the pool's threads once the frame has been drawn.</param>
     internal void Snapshot<T>(Snapshot snapshot, Rect area, int key, T state, Action<T, SKSurface> paint, bool paintsLater = false)
     {
         Transform = Matrix3x2.Identity;
-        snapshot.Draw(canvas, windowScale, area, key, Alpha, state, paint, atlas, paintsLater);
+        snapshot.Draw(canvas, windowScale, area, key, Alpha, state, paint, atlas, paintsLater ? Renderer : null);
     }
 
     /// <param name="atlas">Where small images are gathered, on a canvas of the same GL context; null draws each alone.</param>

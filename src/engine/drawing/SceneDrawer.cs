@@ -10,9 +10,11 @@ internal static class SceneDrawer
     static readonly Painter painter = new(), flatPainter = new();
     static readonly List<Item> items = [], flatItems = [];
 
-    /// <param name="atlas">Gathers the small images, on a canvas of a GL context.</param>
+    /// <param name="atlas">Gathers the small images, on a canvas of a GL context. Its late paintings are painted once the
+    /// frame has been drawn, before the canvas is flushed, which is when GL reads the atlas's pages.</param>
     public static void Draw(SKCanvas target, Vector2 windowSize, TextureAtlas? atlas = null)
     {
+        atlas?.BeginFrame();
         Raster.Sweep(Screen.FitInto(windowSize));
         var camera = Camera.Main;
         painter.Begin(target, windowSize, atlas);
@@ -23,6 +25,7 @@ internal static class SceneDrawer
         foreach (var canvas in Canvas.InOrder)
             if (canvas.IsVisible) DrawWidget(canvas.Object, 1);
         painter.PopClip();
+        atlas?.PaintLate();
     }
 
     static void DrawWorld(Camera camera)
@@ -108,13 +111,20 @@ internal static class SceneDrawer
     {
         try
         {
+            with.Renderer = renderer;
             renderer.Render(with);
         }
         catch (Exception error)
         {
-            renderer.Enabled = false;
-            Log.Exception(error, renderer.Object);
+            TurnOff(renderer, error);
         }
+    }
+
+    /// <summary>What a renderer that fails to draw comes to: it is switched off, the failure is logged with its object, and the frame goes on.</summary>
+    internal static void TurnOff(Renderer renderer, Exception error)
+    {
+        renderer.Enabled = false;
+        Log.Exception(error, renderer.Object);
     }
 
     readonly record struct Item(Renderer Renderer, Matrix4x4 Pose, float Alpha, int Order, float Depth, int Index);

@@ -15,26 +15,43 @@ internal sealed class Snapshot
     /// <summary>Where the drawing lies between window pixels counts to this fraction of a pixel.</summary>
     const float OffsetSteps = 4;
 
-    /// <summary>A painting that has held this many frames is ready for the atlas, which asks for two frames in a row.</summary>
-    const int HeldForAtlas = 2;
-
     static readonly SKPaint faded = new();
 
     SKSurface? pixels;
     (int Width, int Height) pixelSize;
 
-    /// <summary>Made once the painting has held for a frame; a fresh painting is lent a place on the atlas instead.</summary>
+    /// <summary>Made once the painting has held for a drawing; a fresh painting is lent a place on the atlas instead.</summary>
     SKImage? image;
-    /// <summary>Where the image holds paint, once it has held a frame, if it is large and partly clear.</summary>
+    /// <summary>Where the image holds paint, once it has held a drawing, if it is large and partly clear.</summary>
     SKRectI[]? parts;
     bool isSurveyed;
     (int Key, float Scale, Vector2 Offset)? paintedFor;
 
-    /// <summary>Frames drawn since the last painting, counted as far as <see cref="HeldForAtlas"/>.</summary>
-    int held;
+    Life life;
 
-    /// <summary>Set from when a painting is lent a place to be painted late in its frame until it is painted.</summary>
-    (SKImage Page, SKRect Source, SKRectI Part, int Frame)? waiting;
+    /// <summary>While <see cref="Life.LentLater"/>: the place lent, in which frame of the atlas, and which loan it is.</summary>
+    (SKImage Page, SKRect Source, SKRectI Part, int Frame, int Number) loan;
+    int loans;
+
+    /// <summary>
+    /// Where a painting is in its life. Each drawing takes one step; a change of what is drawn, of the window's scale or of
+    /// the painting's place between pixels starts it again. The atlas takes a painting only once it has been asked for it
+    /// in two drawings in a row, so until then a painting is lent a place for its frame; after that it is on the pages, or
+    /// drawn alone where they have no room.
+    /// </summary>
+    enum Life
+    {
+        /// <summary>Nothing is painted that is still wanted: the next drawing paints.</summary>
+        Fresh,
+        /// <summary>Lent a place for the atlas's frame <see cref="loan"/>, to be painted once that frame has been drawn.</summary>
+        LentLater,
+        /// <summary>Painted at its last drawing, and then lent a place for that frame, or drawn alone.</summary>
+        Painted,
+        /// <summary>Has held for one drawing, at which the atlas was first asked for it: lent a place again, or drawn alone.</summary>
+        HeldOnce,
+        /// <summary>Has held for two drawings or more: on the atlas's pages, or drawn alone.</summary>
+        Settled,
+    }
 
     /// <summary>
     /// Draws what <paramref name="paint"/> paints inside <paramref name="area"/> of the screen, painting it again when
@@ -44,24 +61,25 @@ internal sealed class Snapshot
     /// </summary>
     /// <param name="atlas">Lends a fresh painting a place for its frame, and takes it once it has held, so that moving
     /// drawings load as one texture and resting ones batch with the rest.</param>
-    /// <param name="paintsLater">The painting depends on nothing but <paramref name="state"/> and may be painted on another
-    /// thread, once the frame has been drawn, beside the frame's other fresh paintings.</param>
+    /// <param name="paintsLaterFor">When given, the painting depends on nothing but <paramref name="state"/>, and a fresh
+    /// one is painted once the frame has been drawn, on one of the pool's threads beside the frame's other fresh paintings;
+    /// should it fail, this renderer is switched off.</param>
     public void Draw<T>(SKCanvas target, float windowScale, Rect area, int key, float alpha, T state, Action<T, SKSurface> paint,
-        TextureAtlas? atlas = null, bool paintsLater = false)
+        TextureAtlas? atlas = null, Renderer? paintsLaterFor = null)
     {
         // From a whole window pixel, so that the image lands pixel for pixel.
         var corner = Maths.Floor(area.Min * windowScale) / windowScale;
         faded.Color = SKColors.White.WithAlpha((byte)MathF.Round(Maths.Clamp01(alpha) * 255));
-        // Drawn a second time in the frame before it is painted: the place that it was lent is the one to show.
-        if (waiting is { } lent)
+        if (life == Life.LentLater)
         {
-            if (lent.Frame == Time.Frame)
+            // Drawn a second time in the frame before it is painted: the place that it was lent is the one to show.
+            if (loan.Frame == atlas?.Frame)
             {
-                DrawImage(target, corner, windowScale, lent.Page, lent.Source, lent.Part);
+                DrawImage(target, corner, windowScale, loan.Page, loan.Source, loan.Part);
                 return;
             }
             // The frame in which it was to be painted never got that far: it is painted afresh.
-            (waiting, paintedFor) = (null, null);
+            Forget();
         }
         var offset = Vector2.Round((area.Min - corner) * windowScale * OffsetSteps);
         var needed = Vector2.Clamp(Maths.Ceiling((area.Max - corner) * windowScale / SizeStep) * SizeStep, Vector2.One, new(LargestSide));
@@ -71,45 +89,79 @@ internal sealed class Snapshot
             pixelSize = ((int)needed.X, (int)needed.Y);
             pixels = SKSurface.Create(new SKImageInfo(pixelSize.Width, pixelSize.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
         }
-        bool isFresh = paintedFor != (key, windowScale, offset);
-        held = isFresh ? 0 : Math.Min(held + 1, HeldForAtlas);
-        bool isPainted = !isFresh;
-        if (isFresh)
+        if (paintedFor != (key, windowScale, offset))
         {
-            // Let go of the last image first, or painting would copy its pixels.
-            image?.Dispose();
-            (image, parts, isSurveyed) = (null, null, false);
+            Forget();
             paintedFor = (key, windowScale, offset);
         }
-        // One image for as long as the painting holds, so that GL keeps its texture instead of loading it every frame. The
-        // atlas takes it after it has held for two frames; until then it is lent a place, and then a large one draws alone.
-        SKImage? page = null;
-        var source = SKRect.Empty;
-        if (atlas is not null && isPainted) atlas.TryFind(Held(isSurveyed: true), SKColors.White, out page, out source, isFleeting: true);
-        var within = SKRectI.Create(pixelSize.Width, pixelSize.Height);
-        if (atlas is not null && page is null && held < HeldForAtlas)
+        // Only the part that this painting needs is lent, at the foot of a surface that may have grown larger for others.
+        var part = new SKRectI(0, pixelSize.Height - (int)needed.Y, (int)needed.X, pixelSize.Height);
+        switch (life)
         {
-            // Only the part that this painting needs is lent, at the foot of a surface that may have grown larger for others.
-            var part = new SKRectI(0, pixelSize.Height - (int)needed.Y, (int)needed.X, pixelSize.Height);
-            bool isLent;
-            if (!isPainted && paintsLater && atlas.TryLendLater(pixels, part, Later(windowScale, corner, state, paint), out page, out source))
-                (isLent, waiting) = (true, (page, source, part, Time.Frame));
-            else
-            {
-                if (!isPainted) Paint(windowScale, corner, state, paint);
-                isLent = atlas.TryLend(pixels, part, out page, out source);
-            }
-            isPainted = true;
-            if (isLent) within = part;
+            case Life.Fresh:
+                DrawFresh(target, corner, windowScale, part, state, paint, atlas, paintsLaterFor);
+                break;
+            case Life.Painted:
+                life = Life.HeldOnce;
+                if (!TryDrawFromPages(target, corner, windowScale, atlas)) DrawLentOrAlone(target, corner, windowScale, part, atlas);
+                break;
+            default:
+                life = Life.Settled;
+                if (!TryDrawFromPages(target, corner, windowScale, atlas)) DrawAlone(target, corner, windowScale);
+                break;
         }
-        if (!isPainted) Paint(windowScale, corner, state, paint);
-        if (page is not null) DrawImage(target, corner, windowScale, page, source, within);
-        else
+    }
+
+    /// <summary>Paints, late if it may and the atlas lends it a place for later, and draws the painting.</summary>
+    void DrawFresh<T>(SKCanvas target, Vector2 corner, float windowScale, SKRectI part, T state, Action<T, SKSurface> paint,
+        TextureAtlas? atlas, Renderer? paintsLaterFor)
+    {
+        if (atlas is not null && paintsLaterFor is not null
+            && atlas.TryLendLater(pixels!, part, Later(windowScale, corner, state, paint, ++loans), paintsLaterFor, out var page, out var source))
         {
-            Place(target, corner, windowScale);
-            PaintedParts.Draw(target, Held(!isFresh), parts, SKRect.Create(pixelSize.Width, pixelSize.Height), SKSamplingOptions.Default, faded);
-            target.Restore();
+            (life, loan) = (Life.LentLater, (page, source, part, atlas.Frame, loans));
+            DrawImage(target, corner, windowScale, page, source, part);
+            return;
         }
+        Paint(windowScale, corner, state, paint);
+        life = Life.Painted;
+        DrawLentOrAlone(target, corner, windowScale, part, atlas);
+    }
+
+    /// <summary>Draws the painting from a place lent to it on the atlas for this frame, or alone if it lends none.</summary>
+    void DrawLentOrAlone(SKCanvas target, Vector2 corner, float windowScale, SKRectI part, TextureAtlas? atlas)
+    {
+        if (atlas is not null && atlas.TryLend(pixels!, part, out var page, out var source))
+            DrawImage(target, corner, windowScale, page, source, part);
+        else DrawAlone(target, corner, windowScale);
+    }
+
+    /// <summary>
+    /// Asks the atlas for the painting, held as one image so that GL keeps its texture instead of loading it every
+    /// frame, and draws it from the pages if the atlas has taken it.
+    /// </summary>
+    bool TryDrawFromPages(SKCanvas target, Vector2 corner, float windowScale, TextureAtlas? atlas)
+    {
+        if (atlas is null || !atlas.TryFind(Held(isSurveyed: true), SKColors.White, out var page, out var source, isFleeting: true)) return false;
+        DrawImage(target, corner, windowScale, page, source, SKRectI.Create(pixelSize.Width, pixelSize.Height));
+        return true;
+    }
+
+    /// <summary>Draws the painting as an image of its own; one that has held is surveyed, and drawn as its painted parts.</summary>
+    void DrawAlone(SKCanvas target, Vector2 corner, float windowScale)
+    {
+        Place(target, corner, windowScale);
+        PaintedParts.Draw(target, Held(isSurveyed: life != Life.Painted), parts, SKRect.Create(pixelSize.Width, pixelSize.Height),
+            SKSamplingOptions.Default, faded);
+        target.Restore();
+    }
+
+    /// <summary>Lets go of what was painted, so that the next painting starts afresh.</summary>
+    void Forget()
+    {
+        // Let go of the image first, or painting would copy its pixels.
+        image?.Dispose();
+        (image, parts, isSurveyed, life) = (null, null, false, Life.Fresh);
     }
 
     void Paint<T>(float windowScale, Vector2 corner, T state, Action<T, SKSurface> paint)
@@ -122,12 +174,15 @@ internal sealed class Snapshot
         paint(state, pixels);
     }
 
-    /// <summary>The late painting, which gives the surface painted, or none if the snapshot was let go meanwhile.</summary>
-    Func<SKSurface?> Later<T>(float windowScale, Vector2 corner, T state, Action<T, SKSurface> paint) => () =>
+    /// <summary>
+    /// The late painting, which gives the surface painted, or none if the snapshot has let go of that loan meanwhile. It
+    /// runs on one of the pool's threads, and touches nothing but this snapshot and its state.
+    /// </summary>
+    Func<SKSurface?> Later<T>(float windowScale, Vector2 corner, T state, Action<T, SKSurface> paint, int number) => () =>
     {
-        if (waiting is null) return null;
+        if (life != Life.LentLater || loan.Number != number) return null;
         Paint(windowScale, corner, state, paint);
-        waiting = null;
+        life = Life.Painted;
         return pixels;
     };
 
@@ -148,7 +203,7 @@ internal sealed class Snapshot
     }
 
     /// <summary>
-    /// The painting as an image, kept while it holds. Once it has held a frame it is surveyed for its painted parts; a
+    /// The painting as an image, kept while it holds. Once it has held a drawing it is surveyed for its painted parts; a
     /// painting made anew every frame is not worth the survey.
     /// </summary>
     SKImage Held(bool isSurveyed)
@@ -160,9 +215,8 @@ internal sealed class Snapshot
 
     public void Release()
     {
-        waiting = null;
-        image?.Dispose();
+        Forget();
         pixels?.Dispose();
-        (image, parts, isSurveyed, pixels, paintedFor) = (null, null, false, null, null);
+        (pixels, paintedFor) = (null, null);
     }
 }

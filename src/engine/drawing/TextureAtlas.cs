@@ -10,12 +10,17 @@ namespace Pellmoor.Engine.Drawing;
 /// GL a few draws instead of one each. Each image lies in a border that repeats its edge pixels, so that smooth
 /// sampling at its edge sees what it would see of the image alone. Images go onto the page being filled, so that those
 /// of one scene lie together; when every page is full, the one used longest ago is wiped, unless it is in use in the
-/// frame being drawn, and the images on it are placed again as they are next drawn. A tinted image that keeps its
-/// tint from one frame to the next gets a tinted copy of its own, for a tint would otherwise keep it out of the batch.
+/// frame being drawn, and the images on it are placed again as they are next drawn. An image that found no room has
+/// the next frame begin by giving back room: the places of images let go since are forgotten, and a page that they
+/// leave mostly dead is wiped, so that a page that also holds an image drawn every frame is not full for good. A
+/// tinted image that keeps its tint from one frame to the next gets a tinted copy of its own, for a tint would
+/// otherwise keep it out of the batch.
 /// Images that are painted anew while things move, such as snapshots, are taken only once they have held for a frame;
 /// until then they are lent a place on one of two pages of their own, filled afresh in turn each frame, so that a
 /// frame's moving paintings load into one texture and draw as one batch, instead of each being loaded into a texture
 /// made for it. Two, so that a frame does not write into the page that the last frame's drawing may still be reading.
+/// A painting lent a place for later is painted on one of the pool's threads, and reads only its own state; one that
+/// fails is logged, its renderer is switched off, and its place, like that of one that gives nothing, is cleared.
 /// </summary>
 internal sealed class TextureAtlas : IDisposable
 {
@@ -37,34 +42,47 @@ internal sealed class TextureAtlas : IDisposable
     /// <summary>Past this many, the record of which images were asked for when is started afresh.</summary>
     const int AsksRemembered = 4096;
 
-    const int StaleErrorsCleared = 16;
+    /// <summary>A page whose living images hold less than this share of what it holds is worth wiping when room is short.</summary>
+    const float MostlyDead = 0.5f;
 
-    readonly GRContext context;
-    readonly GlFunctions gl;
+    readonly IPageTextures textures;
     readonly List<Page> pages = [];
     readonly Page?[] lent = new Page?[2];
     int lentFrame;
     readonly Dictionary<Key, Place> places = [];
     readonly Dictionary<Key, int> asked = [];
     readonly SKPixmap pixmap = new();
-    readonly List<(Func<SKSurface?> Paint, LentPlace Place, int Top)> late = [];
+    readonly List<LatePainting> late = [];
+    readonly Action<int> paintLate;
     SKSurface?[] painted = [];
+    Exception?[] failures = [];
     int[] staging = [];
     Page? filling;
     int frame;
     bool isBroken;
 
-    TextureAtlas(GRContext context, GlFunctions gl) => (this.context, this.gl) = (context, gl);
+    /// <summary>Set when an image found no room, so that the next frame begins by giving back the room of those let go.</summary>
+    bool isShort;
+
+    internal TextureAtlas(IPageTextures textures) => (this.textures, paintLate) = (textures, PaintLate);
+
+    /// <summary>The atlas's count of frames drawn, which keys what it lends to the frame.</summary>
+    public int Frame => frame;
+
+    /// <summary>How many times an image was asked for, and how many of those it was drawn from the pages: hours of play
+    /// that keep their batches keep this share.</summary>
+    public (long Asked, long Found) Finds { get; private set; }
 
     /// <summary>Null when the driver offers no way to fill textures of our own.</summary>
     public static TextureAtlas? Create(GRContext context, Func<string, nint> findFunction) =>
-        GlFunctions.Find(findFunction) is { } gl ? new(context, gl) : null;
+        GlFunctions.Find(findFunction) is { } gl ? new(new GlPageTextures(context, gl)) : null;
 
     public void BeginFrame()
     {
         frame++;
         // Left only by a frame whose drawing failed.
         late.Clear();
+        if (isShort) GiveBackRoom();
     }
 
     /// <summary>The page that holds an image in a tint, and where; false when the image is to be drawn on its own.</summary>
@@ -72,11 +90,13 @@ internal sealed class TextureAtlas : IDisposable
     public bool TryFind(SKImage image, SKColor tint, out SKImage page, out SKRect source, bool isFleeting = false)
     {
         var key = new Key(image, tint);
+        Finds = (Finds.Asked + 1, Finds.Found);
         if (!places.TryGetValue(key, out var place) && (!IsSteady(key, isFleeting) || !TryAdd(key, out place)))
         {
             (page, source) = (null!, default);
             return false;
         }
+        Finds = (Finds.Asked, Finds.Found + 1);
         place.Page.LastUsed = frame;
         (page, source) = (place.Page.Image, place.Source);
         return true;
@@ -99,31 +119,55 @@ internal sealed class TextureAtlas : IDisposable
     /// are painted side by side on the pool's threads by <see cref="PaintLate"/>, once the frame has been drawn and
     /// before it is flushed, which is when GL reads the page.
     /// </summary>
-    /// <param name="paint">Paints, and gives the surface painted, or none if there is no longer anything to copy.</param>
-    public bool TryLendLater(SKSurface painting, SKRectI part, Func<SKSurface?> paint, out SKImage page, out SKRect source)
+    /// <param name="paint">Paints, and gives the surface painted, or none if there is no longer anything to copy. It runs
+    /// on one of the pool's threads beside the frame's other late paintings, so it reads and writes only its own state:
+    /// nothing shared, such as a static painter, and nothing of the scene, which is not to be read off the main thread.</param>
+    /// <param name="owner">Answers for the painting: should it fail, it is switched off and the failure logged.</param>
+    public bool TryLendLater(SKSurface painting, SKRectI part, Func<SKSurface?> paint, Renderer owner, out SKImage page, out SKRect source)
     {
         if (!TryPlaceLent(painting, part, out page, out source, out var place)) return false;
-        late.Add((paint, place, part.Top));
+        late.Add(new(paint, owner, place, part.Top));
         return true;
     }
 
-    /// <summary>Paints the paintings lent a place for later in this frame, and copies each to its place.</summary>
+    /// <summary>
+    /// Paints the paintings lent a place for later in this frame, and copies each to its place. Each is guarded on its
+    /// own: one that fails switches its renderer off and leaves its place clear, as one that gives nothing does, and the
+    /// frame is drawn with the rest.
+    /// </summary>
     public void PaintLate()
     {
         if (late.Count == 0) return;
-        if (painted.Length < late.Count) painted = new SKSurface?[late.Count * 2];
-        if (late.Count == 1) painted[0] = late[0].Paint();
-        else PaintSideBySide();
+        if (painted.Length < late.Count) (painted, failures) = (new SKSurface?[late.Count * 2], new Exception?[late.Count * 2]);
+        if (late.Count == 1) PaintLate(0);
+        else Parallel.For(0, late.Count, paintLate);
         for (int i = 0; i < late.Count; i++)
         {
-            var (_, place, top) = late[i];
+            var (_, owner, place, top) = late[i];
+            if (failures[i] is { } error) SceneDrawer.TurnOff(owner, error);
             if (painted[i]?.PeekPixels(pixmap) == true) Upload(place.Page, place.Corner, place.Size, SKColors.White, top);
+            // The lent page keeps whatever an earlier frame's painting left in this place.
+            else Clear(place.Page, place.Corner, place.Size);
         }
         Array.Clear(painted);
+        Array.Clear(failures);
         late.Clear();
     }
 
-    void PaintSideBySide() => Parallel.For(0, late.Count, i => painted[i] = late[i].Paint());
+    void PaintLate(int index)
+    {
+        try
+        {
+            painted[index] = late[index].Paint();
+        }
+        catch (Exception error)
+        {
+            failures[index] = error;
+        }
+    }
+
+    /// <summary>A painting lent a place to be painted once the frame has been drawn.</summary>
+    readonly record struct LatePainting(Func<SKSurface?> Paint, Renderer Owner, LentPlace Place, int Top);
 
     bool TryPlaceLent(SKSurface painting, SKRectI part, out SKImage page, out SKRect source, out LentPlace place)
     {
@@ -178,7 +222,11 @@ internal sealed class TextureAtlas : IDisposable
         if (isBroken || image.Width > LargestSide || image.Height > LargestSide) return false;
         if (!image.PeekPixels(pixmap) || pixmap.ColorType != SKColorType.Bgra8888) return false;
         var size = (Width: image.Width + 2 * Border, Height: image.Height + 2 * Border);
-        if (!TryPlace(size, out var page, out var corner)) return false;
+        if (!TryPlace(size, out var page, out var corner))
+        {
+            isShort = true;
+            return false;
+        }
 
         Upload(page, corner, size, key.Tint);
         place = new(page, SKRect.Create(corner.X + Border, corner.Y + Border, image.Width, image.Height));
@@ -205,10 +253,42 @@ internal sealed class TextureAtlas : IDisposable
     Page? Wiped()
     {
         var oldest = pages.Where(page => page.LastUsed != frame).MinBy(page => page.LastUsed);
-        if (oldest is null) return null;
-        foreach (var key in oldest.Keys) places.Remove(key);
-        oldest.Clear();
+        if (oldest is not null) Wipe(oldest);
         return oldest;
+    }
+
+    /// <summary>
+    /// Forgets the places of the images let go, and wipes each page on which they leave less than half of what it holds
+    /// alive; the living images on it are placed again as they are next drawn. Done before anything of the frame is drawn.
+    /// </summary>
+    void GiveBackRoom()
+    {
+        isShort = false;
+        foreach (var page in pages)
+        {
+            int living = 0;
+            for (int i = page.Keys.Count - 1; i >= 0; i--)
+            {
+                var key = page.Keys[i];
+                if (key.IsLetGo)
+                {
+                    places.Remove(key);
+                    page.Keys.RemoveAt(i);
+                }
+                else living += Area(places[key].Source);
+            }
+            if (living >= page.HeldArea * MostlyDead) continue;
+            Wipe(page);
+            filling = page;
+        }
+
+        static int Area(SKRect source) => ((int)source.Width + 2 * Border) * ((int)source.Height + 2 * Border);
+    }
+
+    void Wipe(Page page)
+    {
+        foreach (var key in page.Keys) places.Remove(key);
+        page.Clear();
     }
 
     Page? NewPage()
@@ -220,29 +300,23 @@ internal sealed class TextureAtlas : IDisposable
 
     Page? NewTexture(int width, int height)
     {
-        // Clear errors left by others, so that the one read below is the texture's; a lost context would never run dry.
-        for (int stale = 0; stale < StaleErrorsCleared && gl.GetError() != GlFunctions.NoError; stale++) { }
-        gl.GenTextures(1, out uint texture);
-        gl.BindTexture(GlFunctions.Texture2D, texture);
-        gl.TexParameter(GlFunctions.Texture2D, GlFunctions.MinFilter, GlFunctions.Linear);
-        gl.TexParameter(GlFunctions.Texture2D, GlFunctions.MagFilter, GlFunctions.Linear);
-        gl.TexParameter(GlFunctions.Texture2D, GlFunctions.WrapS, GlFunctions.ClampToEdge);
-        gl.TexParameter(GlFunctions.Texture2D, GlFunctions.WrapT, GlFunctions.ClampToEdge);
-        gl.TexParameter(GlFunctions.Texture2D, GlFunctions.MaxLevel, 0);
-        gl.BindBuffer(GlFunctions.PixelUnpackBuffer, 0);
-        gl.TexImage2D(GlFunctions.Texture2D, 0, GlFunctions.Rgba8, width, height, 0, GlFunctions.Bgra, GlFunctions.UnsignedByte, 0);
-        bool isMade = gl.GetError() == GlFunctions.NoError;
-        context.ResetContext(GRGlBackendState.All);
+        if (textures.Make(width, height) is { } texture) return new Page(texture, width, height);
+        isBroken = true;
+        return null;
+    }
 
-        var backend = new GRBackendTexture(width, height, false, new GRGlTextureInfo(GlFunctions.Texture2D, texture, GlFunctions.Rgba8));
-        var image = isMade ? SKImage.FromTexture(context, backend, GRSurfaceOrigin.TopLeft, SKColorType.Rgba8888, SKAlphaType.Premul) : null;
-        if (image is null)
-        {
-            gl.DeleteTextures(1, texture);
-            isBroken = true;
-            return null;
-        }
-        return new Page(texture, image, width, height);
+    /// <summary>Makes a place on a page clear.</summary>
+    void Clear(Page page, (int X, int Y) corner, (int Width, int Height) size)
+    {
+        Stage(size.Width * size.Height).Clear();
+        textures.Write(page.Texture, corner, size, Marshal.UnsafeAddrOfPinnedArrayElement(staging, 0));
+    }
+
+    /// <summary>The first pixels of the staging buffer, which is pinned so that its address can be handed to GL.</summary>
+    Span<int> Stage(int length)
+    {
+        if (staging.Length < length) staging = GC.AllocateArray<int>(length, pinned: true);
+        return staging.AsSpan(0, length);
     }
 
     /// <summary>Copies the image with its border into the page: its edge rows and columns, once more outside it.</summary>
@@ -250,7 +324,7 @@ internal sealed class TextureAtlas : IDisposable
     void Upload(Page page, (int X, int Y) corner, (int Width, int Height) size, SKColor tint, int top = 0)
     {
         int width = size.Width - 2 * Border, height = size.Height - 2 * Border;
-        if (staging.Length < size.Width * size.Height) staging = GC.AllocateArray<int>(size.Width * size.Height, pinned: true);
+        Stage(size.Width * size.Height);
         nint pixels = pixmap.GetPixels();
         for (int row = 0; row < size.Height; row++)
         {
@@ -263,16 +337,7 @@ internal sealed class TextureAtlas : IDisposable
             }
         }
         if (tint != SKColors.White) Tint(staging.AsSpan(0, size.Width * size.Height), tint);
-        gl.BindBuffer(GlFunctions.PixelUnpackBuffer, 0);
-        gl.PixelStore(GlFunctions.UnpackRowLength, 0);
-        gl.PixelStore(GlFunctions.UnpackSkipRows, 0);
-        gl.PixelStore(GlFunctions.UnpackSkipPixels, 0);
-        gl.PixelStore(GlFunctions.UnpackAlignment, 4);
-        gl.BindTexture(GlFunctions.Texture2D, page.Texture);
-        gl.TexSubImage2D(GlFunctions.Texture2D, 0, corner.X, corner.Y, size.Width, size.Height, GlFunctions.Bgra,
-            GlFunctions.UnsignedByte, Marshal.UnsafeAddrOfPinnedArrayElement(staging, 0));
-        // Skia keeps its own idea of which texture is bound and how pixels are read; tell it that both have changed.
-        context.ResetContext(GRGlBackendState.TextureBinding | GRGlBackendState.PixelStore);
+        textures.Write(page.Texture, corner, size, Marshal.UnsafeAddrOfPinnedArrayElement(staging, 0));
     }
 
     /// <summary>Multiplies each colour channel of premultiplied BGRA pixels by the tint's, as a modulating filter would.</summary>
@@ -289,11 +354,7 @@ internal sealed class TextureAtlas : IDisposable
         }
     }
 
-    void Delete(Page page)
-    {
-        page.Image.Dispose();
-        gl.DeleteTextures(1, page.Texture);
-    }
+    void Delete(Page page) => textures.Delete(page.Texture);
 
     readonly record struct Place(Page Page, SKRect Source);
 
@@ -303,21 +364,27 @@ internal sealed class TextureAtlas : IDisposable
         public SKImage Image => image;
         public SKColor Tint => tint;
 
+        /// <summary>The image has been disposed, so that it will not be asked for again.</summary>
+        public bool IsLetGo => image.Handle == 0;
+
         public bool Equals(Key other) => ReferenceEquals(image, other.Image) && tint == other.Tint;
         public override bool Equals(object? other) => other is Key key && Equals(key);
         public override int GetHashCode() => HashCode.Combine(RuntimeHelpers.GetHashCode(image), tint);
     }
 
     /// <summary>One texture, filled shelf by shelf from the top.</summary>
-    sealed class Page(uint texture, SKImage image, int width, int height)
+    sealed class Page(PageTexture texture, int width, int height)
     {
         readonly List<Shelf> shelves = [];
         int filledHeight;
 
-        public uint Texture => texture;
-        public SKImage Image => image;
+        public PageTexture Texture => texture;
+        public SKImage Image => texture.Image;
         public List<Key> Keys { get; } = [];
         public int LastUsed { get; set; }
+
+        /// <summary>The pixels of the places taken since the page was last wiped.</summary>
+        public int HeldArea { get; private set; }
 
         public bool TryPlace((int Width, int Height) size, out (int X, int Y) corner)
         {
@@ -344,6 +411,7 @@ internal sealed class TextureAtlas : IDisposable
             var chosen = shelves[best];
             corner = (chosen.Filled, chosen.Y);
             shelves[best] = chosen with { Filled = chosen.Filled + size.Width };
+            HeldArea += size.Width * size.Height;
             return true;
         }
 
@@ -351,7 +419,7 @@ internal sealed class TextureAtlas : IDisposable
         {
             shelves.Clear();
             Keys.Clear();
-            filledHeight = 0;
+            (filledHeight, HeldArea) = (0, 0);
         }
     }
 

@@ -60,13 +60,19 @@ static class Bench
         foreach (var row in rows) yield return row;
     }
 
-    /// <summary>Opens the games in turn, and holds the resident memory against what it was after the first round of loads.</summary>
+    /// <summary>
+    /// Opens the games in turn, and holds the resident memory against what it was after the first round of loads. Each
+    /// round also gives its median frame and the share of small images drawn from the atlas's pages, which hours of play
+    /// keep if the pages give back the room of images let go.
+    /// </summary>
     static IEnumerable<Row> Soak(Options options, GameWindow window)
     {
         using var driver = new Driver(options.Seed);
-        driver.Host.RunFrame = seconds => Frame.Run(window, seconds);
+        List<double> frameMs = new(capacity: 10_000);
+        driver.Host.RunFrame = seconds => frameMs.Add(Frame.Run(window, seconds).WholeMs);
         MiniGameId[] games = [.. options.Games];
         long? first = null;
+        var finds = window.AtlasFinds;
         for (int load = 1; load <= options.Loads; load++)
         {
             var game = games[load % games.Length];
@@ -76,7 +82,11 @@ static class Bench
             if (load % LoadsPerRound != 0) continue;
             long resident = Environment.WorkingSet / Megabyte;
             first ??= resident;
-            yield return new(resident > first * AllowedGrowth ? ["memory keeps growing"] : [], ("loads", load), ("residentMb", resident));
+            var (asked, found) = (window.AtlasFinds.Asked - finds.Asked, window.AtlasFinds.Found - finds.Found);
+            yield return new(resident > first * AllowedGrowth ? ["memory keeps growing"] : [], ("loads", load), ("residentMb", resident),
+                ("frameMedianMs", Report.Percentile(frameMs, 0.5)), ("onPagesShare", asked > 0 ? Math.Round((double)found / asked, 3) : 0));
+            finds = window.AtlasFinds;
+            frameMs.Clear();
         }
     }
 
