@@ -18,8 +18,8 @@ public static class WarmUp
     /// <param name="picture">Any picture: the SVG reader takes a long time over its first file.</param>
     /// <param name="code">Our assemblies to compile ahead of their use, besides the engine.</param>
     /// <remarks>
-    /// Our own code is compiled whole. Of the physics libraries only what they show their callers is: their insides are
-    /// theirs to change, and a release build has them compiled ahead already.
+    /// Our own code is compiled whole. Of the physics libraries only what they show their callers is, for their insides
+    /// are theirs to change: those are compiled by a rehearsal of play on worlds of their own.
     /// </remarks>
     public static Task Begin(string picture, params Assembly[] code)
     {
@@ -28,6 +28,7 @@ public static class WarmUp
             Task.Run(() => Svg.Skia.SKSvg.CreateFromSvg(Assets.Read(picture + ".svg")!).Dispose()),
             Task.Run(() => Compile(typeof(WarmUp).Assembly.GetTypes(), Everything)),
             Task.Run(() => Compile(libraries.SelectMany(library => library.GetExportedTypes()), Shown)),
+            PhysicsRehearsal.Begin(),
             Task.Run(() => Compile(code.SelectMany(assembly => assembly.GetTypes()), Everything)));
     }
 

@@ -4,6 +4,14 @@ public class PhysicsTests : EngineTest
 {
     readonly Contacts contacts = new();
 
+    /// <summary>The warm-up plays a second in each library through their public members; one that changed would say so here.</summary>
+    [Fact]
+    public async Task TheRehearsalOfBothLibrariesRunsToItsEnd()
+    {
+        await PhysicsRehearsal.Begin();
+        Assert.DoesNotContain(Log.Recent, line => line.Level != LogLevel.Info);
+    }
+
     [Fact]
     public void AForceActsForOneStepAndGravityScales()
     {

@@ -32,6 +32,7 @@ internal sealed class World2D
     public void Step()
     {
         if (Colliders.Count == 0) Array.Clear(IgnoredLayers);
+        else PhysicsRehearsal.WaitForEnd();
         foreach (var collider in Colliders) collider.Mount();
         foreach (var body in Bodies) body.BeforeStep();
         foreach (var joint in Joints) joint.BeforeStep();

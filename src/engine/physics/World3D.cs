@@ -23,6 +23,7 @@ internal sealed class World3D : INarrowPhaseFilter
 
     Jitter2.World NewNative()
     {
+        PhysicsRehearsal.WaitForEnd();
         var world = new Jitter2.World
         {
             AllowDeactivation = true,
@@ -48,6 +49,7 @@ internal sealed class World3D : INarrowPhaseFilter
             native?.Dispose();
             native = null;
         }
+        else PhysicsRehearsal.WaitForEnd();
         foreach (var collider in Colliders) collider.Mount();
         foreach (var body in Bodies) body.BeforeStep();
         // With every body asleep and nothing moved, added or taken away, a step would change nothing, and each one still
