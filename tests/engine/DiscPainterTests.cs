@@ -30,7 +30,7 @@ public class DiscPainterTests
         using var ours = Surface(scale, shift);
         using var paint = new SKPaint { IsAntialias = true };
         var painter = new DiscPainter();
-        painter.Begin(ours);
+        painter.Begin(ours.Canvas);
         foreach (var (x, y, radius, color) in discs)
         {
             paint.Color = color.ToSkia();

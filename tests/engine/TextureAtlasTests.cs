@@ -45,15 +45,32 @@ public sealed class TextureAtlasTests : EngineTest, IDisposable
         foreach (var gives in new[] { painting, null, null })
         {
             atlas.BeginFrame();
-            Assert.True(atlas.TryLendLater(painting, part, () =>
+            Assert.True(atlas.TryLendLater(painting, part, owner, out var page, out var source, out var later));
+            later.Start(() =>
             {
                 painting.Canvas.Clear(SKColors.Red);
                 return gives;
-            }, owner, out var page, out var source));
+            });
             using var shot = Recorded(canvas => canvas.DrawImage(page, source, SKRect.Create(20, 20), SKSamplingOptions.Default), atlas.PaintLate);
             seen.Add(shot.GetPixel(10, 10));
         }
         Assert.Equal([SKColors.Red, default, default], seen);
+    }
+
+    [Fact]
+    public void AKeptDrawingThatMovesLooksAsItDoesPaintedWhereItIsDrawn()
+    {
+        Stage.Spawn(new SceneObject("Behind", 0, 0, 1) { new Image { Color = Palette.Leaf.Main, Size = new(1000) } });
+        var kept = Live(new Badge());
+        // A turn every frame, and a new look, paint it ahead and late; the third frame keeps what the second painted.
+        foreach (var (angle, shade) in new[] { (10f, Palette.Sun.Main), (25f, Palette.Sun.Main), (25f, Palette.Sun.Main), (40f, Palette.Red.Main) })
+        {
+            (kept.Object.LocalAngle, kept.Shade) = (angle, shade);
+            Host.Tick();
+            using var throughAtlas = Frame();
+            using var alone = Recorded(canvas => SceneDrawer.Draw(canvas, new(ShotWidth, ShotHeight)), () => { });
+            Assert.Equal(alone.Pixels, throughAtlas.Pixels);
+        }
     }
 
     [Fact]
@@ -128,12 +145,30 @@ public sealed class TextureAtlasTests : EngineTest, IDisposable
         protected override void Draw(Painter painter)
         {
             var area = Rect.Around(painter.Transform.Translation, new(Side));
-            painter.Snapshot(snapshot, area, 0, (Area: area, Shade: shade, Fails), static (state, surface) =>
+            painter.Snapshot(snapshot, area, 0, (Area: area, Shade: shade, Fails), static (state, canvas) =>
             {
                 if (state.Fails) throw new InvalidOperationException("A late painting failed.");
                 using var fill = new SKPaint { Color = state.Shade.ToSkia() };
-                surface.Canvas.DrawRect(new SKRect(state.Area.Min.X, -state.Area.Max.Y, state.Area.Max.X, -state.Area.Min.Y), fill);
-            }, paintsLater: true);
+                canvas.DrawRect(new SKRect(state.Area.Min.X, -state.Area.Max.Y, state.Area.Max.X, -state.Area.Min.Y), fill);
+            }, PaintsLater.FromState);
+        }
+    }
+
+    /// <summary>A kept drawing of a box, in a shade, and a picture on it, as a plank is drawn with its holes.</summary>
+    sealed class Badge : KeptDrawing
+    {
+        const float Side = 500;
+
+        public Color Shade { get; set; }
+
+        protected override int Look => Shade.GetHashCode();
+
+        protected override Rect Bounds(Matrix3x2 pose) => Rect.Around(pose.Translation, new(Side * 1.5f));
+
+        protected override void Paint(Painter painter)
+        {
+            painter.Box(Rect.Around(default, new(Side, Side / 2)), Side / 10, Shade);
+            painter.Picture("ui/star", new(Side / 4, 0));
         }
     }
 
@@ -155,7 +190,13 @@ public sealed class TextureAtlasTests : EngineTest, IDisposable
         {
             var into = pixels[texture.Name];
             for (int row = 0; row < size.Height; row++)
-                Marshal.Copy(from + row * size.Width * sizeof(int), into, (corner.Y + row) * texture.Image.Width + corner.X, size.Width);
+            {
+                int start = (corner.Y + row) * texture.Image.Width + corner.X;
+                Marshal.Copy(from + row * size.Width * sizeof(int), into, start, size.Width);
+                // GL is handed RGBA; these pages are drawn by the CPU, which reads BGRA.
+                foreach (ref int pixel in into.AsSpan(start, size.Width))
+                    pixel = (int)(((uint)pixel & 0xFF00FF00) | ((uint)pixel & 0xFF) << 16 | ((uint)pixel >> 16 & 0xFF));
+            }
         }
 
         public void Delete(PageTexture texture)

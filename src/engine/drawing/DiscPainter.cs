@@ -23,12 +23,12 @@ internal sealed class DiscPainter
     readonly SKPixmap pixmap = new();
     float[] coverage = [];
     Span[] spans = [];
-    SKSurface surface = null!;
+    SKCanvas canvas = null!;
 
-    /// <summary>Starts a painting on a surface's canvas, at its matrix, which <see cref="End"/> paints.</summary>
-    public void Begin(SKSurface target)
+    /// <summary>Starts a painting on a canvas, at its matrix, which <see cref="End"/> paints.</summary>
+    public void Begin(SKCanvas target)
     {
-        surface = target;
+        canvas = target;
         discs.Clear();
     }
 
@@ -40,10 +40,9 @@ internal sealed class DiscPainter
 
     public void End()
     {
-        var canvas = surface.Canvas;
         var matrix = canvas.TotalMatrix;
         bool isDirect = matrix.SkewX == 0 && matrix.SkewY == 0 && matrix.ScaleX == matrix.ScaleY && matrix.ScaleX > 0
-            && matrix.Persp0 == 0 && matrix.Persp1 == 0 && surface.PeekPixels(pixmap);
+            && matrix.Persp0 == 0 && matrix.Persp1 == 0 && canvas.Surface?.PeekPixels(pixmap) == true;
         var info = isDirect ? pixmap.Info : default;
         if (!isDirect || info.ColorType != SKColorType.Bgra8888 || info.AlphaType != SKAlphaType.Premul)
         {

@@ -21,7 +21,7 @@ public sealed class Flattened : Renderer
     {
         var area = Rect.Around(new Vector2(painter.Transform.M31, painter.Transform.M32), Size);
         // Painted as it is drawn, never left for later: it reads the scene, which only the main thread may.
-        painter.Snapshot(snapshot, area, version, Object, static (top, surface) => SceneDrawer.DrawFlattened(top, surface.Canvas));
+        painter.Snapshot(snapshot, area, version, Object, static (top, canvas) => SceneDrawer.DrawFlattened(top, canvas));
     }
 
     protected override void OnDestroy() => snapshot.Release();

@@ -7,7 +7,7 @@ internal sealed class GlFunctions
 {
     public const uint Texture2D = 0x0DE1;
     public const int Rgba8 = 0x8058;
-    public const uint Bgra = 0x80E1;
+    public const uint Rgba = 0x1908;
     public const uint UnsignedByte = 0x1401;
     public const uint MinFilter = 0x2801, MagFilter = 0x2800, WrapS = 0x2802, WrapT = 0x2803, MaxLevel = 0x813D;
     public const int Linear = 0x2601, ClampToEdge = 0x812F;

@@ -14,7 +14,7 @@ internal interface IPageTextures
     /// <summary>A new texture of this size, its pixels undefined; null when none can be made.</summary>
     PageTexture? Make(int width, int height);
 
-    /// <summary>Copies rows of BGRA pixels, as wide as <paramref name="size"/> and packed, into a texture at a corner.</summary>
+    /// <summary>Copies rows of RGBA pixels, as wide as <paramref name="size"/> and packed, into a texture at a corner.</summary>
     void Write(PageTexture texture, (int X, int Y) corner, (int Width, int Height) size, nint pixels);
 
     void Delete(PageTexture texture);
@@ -37,7 +37,7 @@ internal sealed class GlPageTextures(GRContext context, GlFunctions gl) : IPageT
         gl.TexParameter(GlFunctions.Texture2D, GlFunctions.WrapT, GlFunctions.ClampToEdge);
         gl.TexParameter(GlFunctions.Texture2D, GlFunctions.MaxLevel, 0);
         gl.BindBuffer(GlFunctions.PixelUnpackBuffer, 0);
-        gl.TexImage2D(GlFunctions.Texture2D, 0, GlFunctions.Rgba8, width, height, 0, GlFunctions.Bgra, GlFunctions.UnsignedByte, 0);
+        gl.TexImage2D(GlFunctions.Texture2D, 0, GlFunctions.Rgba8, width, height, 0, GlFunctions.Rgba, GlFunctions.UnsignedByte, 0);
         bool isMade = gl.GetError() == GlFunctions.NoError;
         context.ResetContext(GRGlBackendState.All);
 
@@ -59,7 +59,7 @@ internal sealed class GlPageTextures(GRContext context, GlFunctions gl) : IPageT
         gl.PixelStore(GlFunctions.UnpackSkipPixels, 0);
         gl.PixelStore(GlFunctions.UnpackAlignment, 4);
         gl.BindTexture(GlFunctions.Texture2D, texture.Name);
-        gl.TexSubImage2D(GlFunctions.Texture2D, 0, corner.X, corner.Y, size.Width, size.Height, GlFunctions.Bgra,
+        gl.TexSubImage2D(GlFunctions.Texture2D, 0, corner.X, corner.Y, size.Width, size.Height, GlFunctions.Rgba,
             GlFunctions.UnsignedByte, pixels);
         // Skia keeps its own idea of which texture is bound and how pixels are read; tell it that both have changed.
         context.ResetContext(GRGlBackendState.TextureBinding | GRGlBackendState.PixelStore);

@@ -80,13 +80,19 @@ public sealed class Painter
     internal Renderer? Renderer { get; set; }
 
     /// <summary>Shapes at screen coordinates, drawn through a snapshot that is painted again only when the key changes.</summary>
-    /// <param name="paintsLater">The painting reads and writes nothing but its state, so that it may be painted on one of
-    /// the pool's threads once the frame has been drawn.</param>
-    internal void Snapshot<T>(Snapshot snapshot, Rect area, int key, T state, Action<T, SKSurface> paint, bool paintsLater = false)
+    /// <param name="later">Whether a fresh painting may be left to one of the pool's threads, and how; the renderer being
+    /// drawn answers for it.</param>
+    /// <param name="isAhead">Only starts a painting that may be left for later, ahead of the drawing.</param>
+    internal void Snapshot<T>(Snapshot snapshot, Rect area, int key, T state, Action<T, SKCanvas> paint,
+        PaintsLater later = PaintsLater.Never, bool isAhead = false)
     {
         Transform = Matrix3x2.Identity;
-        snapshot.Draw(canvas, windowScale, area, key, Alpha, state, paint, atlas, paintsLater ? Renderer : null);
+        if (!isAhead) snapshot.Draw(canvas, windowScale, area, key, Alpha, state, paint, atlas, later, Renderer);
+        else if (atlas is not null && Renderer is not null) snapshot.PaintAhead(windowScale, area, key, state, paint, atlas, later, Renderer);
     }
+
+    /// <summary>Draws small images through the atlas, which can lend paintings a place for later.</summary>
+    internal bool HasAtlas => atlas is not null;
 
     /// <param name="atlas">Where small images are gathered, on a canvas of the same GL context; null draws each alone.</param>
     internal void Begin(SKCanvas target, Vector2 windowSize, TextureAtlas? atlas)

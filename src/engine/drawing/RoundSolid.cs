@@ -61,7 +61,8 @@ public sealed class RoundSolid(params Bead[] beads) : Solid
             var reach = new Vector2(bead.Radius + Outline);
             (low, high) = (Vector2.Min(low, bead.Centre - reach), Vector2.Max(high, bead.Centre + reach));
         }
-        painter.Snapshot(snapshot, new Rect(low, high), KeyOf(low), this, static (solid, surface) => solid.Paint(surface), paintsLater: true);
+        painter.Snapshot(snapshot, new Rect(low, high), KeyOf(low), this, static (solid, canvas) => solid.Paint(canvas),
+            PaintsLater.FromState);
     }
 
     /// <summary>
@@ -102,9 +103,9 @@ public sealed class RoundSolid(params Bead[] beads) : Solid
 
     static (float, float) Quantise(Vector2 point) => (MathF.Round(point.X * KeySteps), MathF.Round(point.Y * KeySteps));
 
-    void Paint(SKSurface surface)
+    void Paint(SKCanvas canvas)
     {
-        discs.Begin(surface);
+        discs.Begin(canvas);
         foreach (var bead in shown) Disc(bead.Centre, bead.Radius + Outline, Palette.Ink);
         foreach (var bead in shown) Disc(bead.Centre, bead.Radius, bead.Color.Shaded());
         foreach (var bead in shown) Disc(bead.Centre + towardsLight * bead.Radius * (1 - LitShare), bead.Radius * LitShare, bead.Color);

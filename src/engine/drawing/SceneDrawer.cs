@@ -10,22 +10,30 @@ internal static class SceneDrawer
     static readonly Painter painter = new(), flatPainter = new();
     static readonly List<Item> items = [], flatItems = [];
 
-    /// <param name="atlas">Gathers the small images, on a canvas of a GL context. Its late paintings are painted once the
-    /// frame has been drawn, before the canvas is flushed, which is when GL reads the atlas's pages.</param>
+    /// <param name="atlas">Gathers the small images, on a canvas of a GL context. Its late paintings are painted on the
+    /// pool's threads while the frame is drawn, and finished before the canvas is flushed, which is when GL reads the
+    /// atlas's pages.</param>
     public static void Draw(SKCanvas target, Vector2 windowSize, TextureAtlas? atlas = null)
     {
         atlas?.BeginFrame();
-        Raster.Sweep(Screen.FitInto(windowSize));
-        var camera = Camera.Main;
-        painter.Begin(target, windowSize, atlas);
-        if (windowSize != Screen.Size * Screen.FitInto(windowSize)) painter.Clear(Palette.Ink);
-        painter.PushClip(new Rect(default, Screen.Size));
-        painter.Clear(camera?.Background ?? Palette.Paper);
-        if (camera is not null) DrawWorld(camera);
-        foreach (var canvas in Canvas.InOrder)
-            if (canvas.IsVisible) DrawWidget(canvas.Object, 1);
-        painter.PopClip();
-        atlas?.PaintLate();
+        try
+        {
+            Raster.Sweep(Screen.FitInto(windowSize));
+            var camera = Camera.Main;
+            painter.Begin(target, windowSize, atlas);
+            if (windowSize != Screen.Size * Screen.FitInto(windowSize)) painter.Clear(Palette.Ink);
+            painter.PushClip(new Rect(default, Screen.Size));
+            painter.Clear(camera?.Background ?? Palette.Paper);
+            if (camera is not null) DrawWorld(camera);
+            foreach (var canvas in Canvas.InOrder)
+                if (canvas.IsVisible) DrawWidget(canvas.Object, 1);
+            painter.PopClip();
+        }
+        finally
+        {
+            // Even after a failure, so that no painting runs on into the next frame's update.
+            atlas?.PaintLate();
+        }
     }
 
     static void DrawWorld(Camera camera)
@@ -47,14 +55,31 @@ internal static class SceneDrawer
     {
         list.Sort(static (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order)
             : a.Depth != b.Depth ? b.Depth.CompareTo(a.Depth) : a.Index.CompareTo(b.Index));
+        // Kept drawings that move are painted on the pool's threads; started first, they are painted while all the rest is drawn.
+        if (with.HasAtlas)
+        {
+            foreach (var item in list)
+            {
+                if (item.Renderer is not KeptDrawing kept || !IsSeen(item)) continue;
+                AimAt(with, item, camera);
+                Guarded(with, kept, static (painter, drawing) => drawing.PaintAhead(painter));
+            }
+        }
         foreach (var item in list)
         {
-            if (item.Depth <= 0 && item.Renderer is not Solid) continue;
-            float scale = camera.PixelsPerUnitAt(item.Depth) / Screen.PixelsPerUnit;
-            Aim(with, item.Pose, camera.WorldToScreen(item.Pose.Translation), scale, item.Alpha);
+            if (!IsSeen(item)) continue;
+            AimAt(with, item, camera);
             Render(with, item.Renderer);
         }
         list.Clear();
+    }
+
+    static bool IsSeen(in Item item) => item.Depth > 0 || item.Renderer is Solid;
+
+    static void AimAt(Painter with, in Item item, Camera camera)
+    {
+        float scale = camera.PixelsPerUnitAt(item.Depth) / Screen.PixelsPerUnit;
+        Aim(with, item.Pose, camera.WorldToScreen(item.Pose.Translation), scale, item.Alpha);
     }
 
     /// <summary>Gathers what is to be drawn under a node; the renderers under a <see cref="Flattened"/> are its own to draw.</summary>
@@ -107,12 +132,14 @@ internal static class SceneDrawer
         with.Transform = new(pose.M11 * scale, pose.M12 * scale, pose.M21 * scale, pose.M22 * scale, origin.X, origin.Y);
     }
 
-    static void Render(Painter with, Renderer renderer)
+    static void Render(Painter with, Renderer renderer) => Guarded(with, renderer, static (painter, drawn) => drawn.Render(painter));
+
+    static void Guarded<T>(Painter with, T renderer, Action<Painter, T> draw) where T : Renderer
     {
         try
         {
             with.Renderer = renderer;
-            renderer.Render(with);
+            draw(with, renderer);
         }
         catch (Exception error)
         {

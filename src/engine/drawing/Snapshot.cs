@@ -17,6 +17,9 @@ internal sealed class Snapshot
 
     static readonly SKPaint faded = new();
 
+    /// <summary>Records paintings left for later, on the main thread.</summary>
+    static readonly SKPictureRecorder recorder = new();
+
     SKSurface? pixels;
     (int Width, int Height) pixelSize;
 
@@ -33,6 +36,9 @@ internal sealed class Snapshot
     (SKImage Page, SKRect Source, SKRectI Part, int Frame, int Number) loan;
     int loans;
 
+    /// <summary>The last loan whose late painting was painted; written on the pool's thread that painted it.</summary>
+    int paintedLoan;
+
     /// <summary>
     /// Where a painting is in its life. Each drawing takes one step; a change of what is drawn, of the window's scale or of
     /// the painting's place between pixels starts it again. The atlas takes a painting only once it has been asked for it
@@ -43,7 +49,10 @@ internal sealed class Snapshot
     {
         /// <summary>Nothing is painted that is still wanted: the next drawing paints.</summary>
         Fresh,
-        /// <summary>Lent a place for the atlas's frame <see cref="loan"/>, to be painted once that frame has been drawn.</summary>
+        /// <summary>
+        /// Lent a place for the atlas's frame <see cref="loan"/>, and being painted on one of the pool's threads until that
+        /// frame has been drawn; the next drawing finds it painted, or paints it afresh.
+        /// </summary>
         LentLater,
         /// <summary>Painted at its last drawing, and then lent a place for that frame, or drawn alone.</summary>
         Painted,
@@ -57,29 +66,78 @@ internal sealed class Snapshot
     /// Draws what <paramref name="paint"/> paints inside <paramref name="area"/> of the screen, painting it again when
     /// <paramref name="key"/> or the window's scale has changed. It paints on the canvas of a CPU surface, in Skia's
     /// screen coordinates, where the screen point (x, y) is at (x, −y). A drawing that has only moved by whole window
-    /// pixels keeps its painting.
+    /// pixels keeps its painting. A snapshot is drawn at most once a frame through an atlas, by one renderer.
     /// </summary>
     /// <param name="atlas">Lends a fresh painting a place for its frame, and takes it once it has held, so that moving
     /// drawings load as one texture and resting ones batch with the rest.</param>
-    /// <param name="paintsLaterFor">When given, the painting depends on nothing but <paramref name="state"/>, and a fresh
-    /// one is painted once the frame has been drawn, on one of the pool's threads beside the frame's other fresh paintings;
-    /// should it fail, this renderer is switched off.</param>
-    public void Draw<T>(SKCanvas target, float windowScale, Rect area, int key, float alpha, T state, Action<T, SKSurface> paint,
-        TextureAtlas? atlas = null, Renderer? paintsLaterFor = null)
+    /// <param name="paint">Paints on the canvas that it is given, at the matrix that it is given.</param>
+    /// <param name="later">Whether a fresh painting may be left to one of the pool's threads, and how.</param>
+    /// <param name="owner">Answers for a painting left for later: should it fail, it is switched off.</param>
+    public void Draw<T>(SKCanvas target, float windowScale, Rect area, int key, float alpha, T state, Action<T, SKCanvas> paint,
+        TextureAtlas? atlas = null, PaintsLater later = PaintsLater.Never, Renderer? owner = null)
     {
-        // From a whole window pixel, so that the image lands pixel for pixel.
-        var corner = Maths.Floor(area.Min * windowScale) / windowScale;
+        var corner = CornerOf(area, windowScale);
         faded.Color = SKColors.White.WithAlpha((byte)MathF.Round(Maths.Clamp01(alpha) * 255));
+        // Lent a place for this frame ahead of its drawing: that place is the one to show.
+        if (IsLentFor(atlas))
+        {
+            DrawImage(target, corner, windowScale, loan.Page, loan.Source, loan.Part);
+            return;
+        }
+        var part = Ready(windowScale, area, key, corner);
+        switch (life)
+        {
+            case Life.Fresh:
+                if (TryLendLater(windowScale, corner, part, state, paint, atlas, later, owner))
+                {
+                    DrawImage(target, corner, windowScale, loan.Page, loan.Source, loan.Part);
+                    break;
+                }
+                Paint(windowScale, corner, state, paint);
+                life = Life.Painted;
+                DrawLentOrAlone(target, corner, windowScale, part, atlas);
+                break;
+            case Life.Painted:
+                life = Life.HeldOnce;
+                if (!TryDrawFromPages(target, corner, windowScale, atlas)) DrawLentOrAlone(target, corner, windowScale, part, atlas);
+                break;
+            default:
+                life = Life.Settled;
+                if (!TryDrawFromPages(target, corner, windowScale, atlas)) DrawAlone(target, corner, windowScale);
+                break;
+        }
+    }
+
+    /// <summary>
+    /// Before the frame's drawing comes to this snapshot, lends a fresh painting that may be left for later its place, so
+    /// that it is painted while everything drawn before it is drawn; <see cref="Draw"/> then shows that place. Any other
+    /// painting is left as it is for <see cref="Draw"/>.
+    /// </summary>
+    public void PaintAhead<T>(float windowScale, Rect area, int key, T state, Action<T, SKCanvas> paint, TextureAtlas atlas,
+        PaintsLater later, Renderer owner)
+    {
+        if (later == PaintsLater.Never || IsLentFor(atlas)) return;
+        var corner = CornerOf(area, windowScale);
+        var part = Ready(windowScale, area, key, corner);
+        if (life == Life.Fresh) TryLendLater(windowScale, corner, part, state, paint, atlas, later, owner);
+    }
+
+    /// <summary>From a whole window pixel, so that the image lands pixel for pixel.</summary>
+    static Vector2 CornerOf(Rect area, float windowScale) => Maths.Floor(area.Min * windowScale) / windowScale;
+
+    bool IsLentFor(TextureAtlas? atlas) => life == Life.LentLater && loan.Frame == atlas?.Frame;
+
+    /// <summary>
+    /// Ends the loan of an earlier frame, gives the pixels room for the painting, and forgets a painting that no longer
+    /// shows what is to be drawn. Gives the part of the pixels that the painting needs.
+    /// </summary>
+    SKRectI Ready(float windowScale, Rect area, int key, Vector2 corner)
+    {
         if (life == Life.LentLater)
         {
-            // Drawn a second time in the frame before it is painted: the place that it was lent is the one to show.
-            if (loan.Frame == atlas?.Frame)
-            {
-                DrawImage(target, corner, windowScale, loan.Page, loan.Source, loan.Part);
-                return;
-            }
-            // The frame in which it was to be painted never got that far: it is painted afresh.
-            Forget();
+            // Painted once its frame had been drawn; a painting that failed or gave nothing is painted afresh.
+            if (paintedLoan == loan.Number) life = Life.Painted;
+            else Forget();
         }
         var offset = Vector2.Round((area.Min - corner) * windowScale * OffsetSteps);
         var needed = Vector2.Clamp(Maths.Ceiling((area.Max - corner) * windowScale / SizeStep) * SizeStep, Vector2.One, new(LargestSide));
@@ -95,37 +153,19 @@ internal sealed class Snapshot
             paintedFor = (key, windowScale, offset);
         }
         // Only the part that this painting needs is lent, at the foot of a surface that may have grown larger for others.
-        var part = new SKRectI(0, pixelSize.Height - (int)needed.Y, (int)needed.X, pixelSize.Height);
-        switch (life)
-        {
-            case Life.Fresh:
-                DrawFresh(target, corner, windowScale, part, state, paint, atlas, paintsLaterFor);
-                break;
-            case Life.Painted:
-                life = Life.HeldOnce;
-                if (!TryDrawFromPages(target, corner, windowScale, atlas)) DrawLentOrAlone(target, corner, windowScale, part, atlas);
-                break;
-            default:
-                life = Life.Settled;
-                if (!TryDrawFromPages(target, corner, windowScale, atlas)) DrawAlone(target, corner, windowScale);
-                break;
-        }
+        return new SKRectI(0, pixelSize.Height - (int)needed.Y, (int)needed.X, pixelSize.Height);
     }
 
-    /// <summary>Paints, late if it may and the atlas lends it a place for later, and draws the painting.</summary>
-    void DrawFresh<T>(SKCanvas target, Vector2 corner, float windowScale, SKRectI part, T state, Action<T, SKSurface> paint,
-        TextureAtlas? atlas, Renderer? paintsLaterFor)
+    /// <summary>Leaves a fresh painting to the pool, if it may be and the atlas lends it a place for this frame.</summary>
+    bool TryLendLater<T>(float windowScale, Vector2 corner, SKRectI part, T state, Action<T, SKCanvas> paint, TextureAtlas? atlas,
+        PaintsLater later, Renderer? owner)
     {
-        if (atlas is not null && paintsLaterFor is not null
-            && atlas.TryLendLater(pixels!, part, Later(windowScale, corner, state, paint, ++loans), paintsLaterFor, out var page, out var source))
-        {
-            (life, loan) = (Life.LentLater, (page, source, part, atlas.Frame, loans));
-            DrawImage(target, corner, windowScale, page, source, part);
-            return;
-        }
-        Paint(windowScale, corner, state, paint);
-        life = Life.Painted;
-        DrawLentOrAlone(target, corner, windowScale, part, atlas);
+        if (atlas is null || owner is null || later == PaintsLater.Never
+            || !atlas.TryLendLater(pixels!, part, owner, out var page, out var source, out var painting))
+            return false;
+        (life, loan) = (Life.LentLater, (page, source, part, atlas.Frame, ++loans));
+        painting.Start(PaintingForLater(windowScale, corner, state, paint, later, loans));
+        return true;
     }
 
     /// <summary>Draws the painting from a place lent to it on the atlas for this frame, or alone if it lends none.</summary>
@@ -164,27 +204,55 @@ internal sealed class Snapshot
         (image, parts, isSurveyed, life) = (null, null, false, Life.Fresh);
     }
 
-    void Paint<T>(float windowScale, Vector2 corner, T state, Action<T, SKSurface> paint)
+    void Paint<T>(float windowScale, Vector2 corner, T state, Action<T, SKCanvas> paint)
+    {
+        var canvas = Cleared();
+        AimAtPixels(canvas, windowScale, corner);
+        paint(state, canvas);
+    }
+
+    SKCanvas Cleared()
     {
         var canvas = pixels!.Canvas;
         canvas.ResetMatrix();
         canvas.Clear();
+        return canvas;
+    }
+
+    /// <summary>Sets a canvas at the pixels' own size to take Skia's screen coordinates to the pixels.</summary>
+    void AimAtPixels(SKCanvas canvas, float windowScale, Vector2 corner)
+    {
         canvas.Scale(windowScale);
         canvas.Translate(-corner.X, corner.Y + pixelSize.Height / windowScale);
-        paint(state, pixels);
     }
 
     /// <summary>
-    /// The late painting, which gives the surface painted, or none if the snapshot has let go of that loan meanwhile. It
-    /// runs on one of the pool's threads, and touches nothing but this snapshot and its state.
+    /// The painting lent a place for later, which gives the surface painted. It runs on one of the pool's threads, from
+    /// the moment it is lent, while the main thread draws the rest of the frame. So it writes only the pixels and
+    /// <see cref="paintedLoan"/>, which the main thread reads in a later frame, and a recorded one reads only its recording.
     /// </summary>
-    Func<SKSurface?> Later<T>(float windowScale, Vector2 corner, T state, Action<T, SKSurface> paint, int number) => () =>
+    Func<SKSurface?> PaintingForLater<T>(float windowScale, Vector2 corner, T state, Action<T, SKCanvas> paint, PaintsLater later, int number)
     {
-        if (life != Life.LentLater || loan.Number != number) return null;
-        Paint(windowScale, corner, state, paint);
-        life = Life.Painted;
-        return pixels;
-    };
+        if (later == PaintsLater.FromState)
+        {
+            return () =>
+            {
+                Paint(windowScale, corner, state, paint);
+                paintedLoan = number;
+                return pixels;
+            };
+        }
+        var canvas = recorder.BeginRecording(SKRect.Create(pixelSize.Width, pixelSize.Height));
+        AimAtPixels(canvas, windowScale, corner);
+        paint(state, canvas);
+        var recording = recorder.EndRecording();
+        return () =>
+        {
+            using (recording) Cleared().DrawPicture(recording);
+            paintedLoan = number;
+            return pixels;
+        };
+    }
 
     /// <param name="part">Where on the painting's surface the source's pixels lie.</param>
     void DrawImage(SKCanvas target, Vector2 corner, float windowScale, SKImage page, SKRect source, SKRectI part)

@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 using SkiaSharp;
 
 namespace Pellmoor.Engine.Drawing;
@@ -52,10 +53,8 @@ internal sealed class TextureAtlas : IDisposable
     readonly Dictionary<Key, Place> places = [];
     readonly Dictionary<Key, int> asked = [];
     readonly SKPixmap pixmap = new();
-    readonly List<LatePainting> late = [];
-    readonly Action<int> paintLate;
-    SKSurface?[] painted = [];
-    Exception?[] failures = [];
+    readonly List<(LatePainting Painting, LentPlace Place, int Top)> late = [];
+    readonly Stack<LatePainting> spare = [];
     int[] staging = [];
     Page? filling;
     int frame;
@@ -64,7 +63,7 @@ internal sealed class TextureAtlas : IDisposable
     /// <summary>Set when an image found no room, so that the next frame begins by giving back the room of those let go.</summary>
     bool isShort;
 
-    internal TextureAtlas(IPageTextures textures) => (this.textures, paintLate) = (textures, PaintLate);
+    internal TextureAtlas(IPageTextures textures) => this.textures = textures;
 
     /// <summary>The atlas's count of frames drawn, which keys what it lends to the frame.</summary>
     public int Frame => frame;
@@ -80,8 +79,6 @@ internal sealed class TextureAtlas : IDisposable
     public void BeginFrame()
     {
         frame++;
-        // Left only by a frame whose drawing failed.
-        late.Clear();
         if (isShort) GiveBackRoom();
     }
 
@@ -115,59 +112,42 @@ internal sealed class TextureAtlas : IDisposable
     }
 
     /// <summary>
-    /// As <see cref="TryLend"/>, for a surface that <paramref name="paint"/> is yet to paint. The frame's late paintings
-    /// are painted side by side on the pool's threads by <see cref="PaintLate"/>, once the frame has been drawn and
-    /// before it is flushed, which is when GL reads the page.
+    /// As <see cref="TryLend"/>, for a surface yet to be painted by the painting that the caller then starts on
+    /// <paramref name="later"/>. It runs on one of the pool's threads, beside the frame's other late paintings and the
+    /// rest of the frame's drawing, and <see cref="PaintLate"/> finishes it once the frame has been drawn and before it is
+    /// flushed, which is when GL reads the page. A painting never started leaves its place clear.
     /// </summary>
-    /// <param name="paint">Paints, and gives the surface painted, or none if there is no longer anything to copy. It runs
-    /// on one of the pool's threads beside the frame's other late paintings, so it reads and writes only its own state:
-    /// nothing shared, such as a static painter, and nothing of the scene, which is not to be read off the main thread.</param>
     /// <param name="owner">Answers for the painting: should it fail, it is switched off and the failure logged.</param>
-    public bool TryLendLater(SKSurface painting, SKRectI part, Func<SKSurface?> paint, Renderer owner, out SKImage page, out SKRect source)
+    public bool TryLendLater(SKSurface painting, SKRectI part, Renderer owner, out SKImage page, out SKRect source, out LatePainting later)
     {
+        later = null!;
         if (!TryPlaceLent(painting, part, out page, out source, out var place)) return false;
-        late.Add(new(paint, owner, place, part.Top));
+        later = spare.TryPop(out var kept) ? kept : new LatePainting();
+        later.Reserve(owner);
+        late.Add((later, place, part.Top));
         return true;
     }
 
     /// <summary>
-    /// Paints the paintings lent a place for later in this frame, and copies each to its place. Each is guarded on its
+    /// Finishes the paintings lent a place for later in this frame, and copies each to its place. Each is guarded on its
     /// own: one that fails switches its renderer off and leaves its place clear, as one that gives nothing does, and the
-    /// frame is drawn with the rest.
+    /// frame is drawn with the rest. It is called even when the frame's drawing has failed, so that no painting is left
+    /// running into the next frame.
     /// </summary>
     public void PaintLate()
     {
-        if (late.Count == 0) return;
-        if (painted.Length < late.Count) (painted, failures) = (new SKSurface?[late.Count * 2], new Exception?[late.Count * 2]);
-        if (late.Count == 1) PaintLate(0);
-        else Parallel.For(0, late.Count, paintLate);
-        for (int i = 0; i < late.Count; i++)
+        foreach (var (painting, place, top) in late)
         {
-            var (_, owner, place, top) = late[i];
-            if (failures[i] is { } error) SceneDrawer.TurnOff(owner, error);
-            if (painted[i]?.PeekPixels(pixmap) == true) Upload(place.Page, place.Corner, place.Size, SKColors.White, top);
+            painting.Finish();
+            if (painting.Failure is { } error) SceneDrawer.TurnOff(painting.Owner, error);
+            if (painting.Painted?.PeekPixels(pixmap) == true) Upload(place.Page, place.Corner, place.Size, SKColors.White, top);
             // The lent page keeps whatever an earlier frame's painting left in this place.
             else Clear(place.Page, place.Corner, place.Size);
+            painting.Forget();
+            spare.Push(painting);
         }
-        Array.Clear(painted);
-        Array.Clear(failures);
         late.Clear();
     }
-
-    void PaintLate(int index)
-    {
-        try
-        {
-            painted[index] = late[index].Paint();
-        }
-        catch (Exception error)
-        {
-            failures[index] = error;
-        }
-    }
-
-    /// <summary>A painting lent a place to be painted once the frame has been drawn.</summary>
-    readonly record struct LatePainting(Func<SKSurface?> Paint, Renderer Owner, LentPlace Place, int Top);
 
     bool TryPlaceLent(SKSurface painting, SKRectI part, out SKImage page, out SKRect source, out LentPlace place)
     {
@@ -196,6 +176,8 @@ internal sealed class TextureAtlas : IDisposable
 
     public void Dispose()
     {
+        foreach (var (painting, _, _) in late) painting.Finish();
+        late.Clear();
         foreach (var page in pages) Delete(page);
         pages.Clear();
         foreach (var page in lent)
@@ -325,11 +307,11 @@ internal sealed class TextureAtlas : IDisposable
     {
         int width = size.Width - 2 * Border, height = size.Height - 2 * Border;
         Stage(size.Width * size.Height);
-        nint pixels = pixmap.GetPixels();
+        var pixels = pixmap.GetPixelSpan<byte>();
         for (int row = 0; row < size.Height; row++)
         {
             int from = top + Math.Clamp(row - Border, 0, height - 1), start = row * size.Width;
-            Marshal.Copy(pixels + from * pixmap.RowBytes, staging, start + Border, width);
+            CopyAsRgba(pixels.Slice(from * pixmap.RowBytes, width * sizeof(int)), MemoryMarshal.AsBytes(staging.AsSpan(start + Border, width)));
             for (int column = 0; column < Border; column++)
             {
                 staging[start + column] = staging[start + Border];
@@ -340,17 +322,31 @@ internal sealed class TextureAtlas : IDisposable
         textures.Write(page.Texture, corner, size, Marshal.UnsafeAddrOfPinnedArrayElement(staging, 0));
     }
 
-    /// <summary>Multiplies each colour channel of premultiplied BGRA pixels by the tint's, as a modulating filter would.</summary>
+    /// <summary>
+    /// Copies BGRA pixels, the order in which the CPU paints, as RGBA, the order in which GL keeps the pages: GL then takes
+    /// them as they are, several times faster than it turns them itself.
+    /// </summary>
+    static void CopyAsRgba(ReadOnlySpan<byte> bgra, Span<byte> rgba)
+    {
+        var swap = Vector128.Create((byte)2, 1, 0, 3, 6, 5, 4, 7, 10, 9, 8, 11, 14, 13, 12, 15);
+        int i = 0;
+        for (; i + Vector128<byte>.Count <= bgra.Length; i += Vector128<byte>.Count)
+            Vector128.Shuffle(Vector128.Create(bgra[i..]), swap).CopyTo(rgba[i..]);
+        for (; i < bgra.Length; i += sizeof(int))
+            (rgba[i], rgba[i + 1], rgba[i + 2], rgba[i + 3]) = (bgra[i + 2], bgra[i + 1], bgra[i], bgra[i + 3]);
+    }
+
+    /// <summary>Multiplies each colour channel of premultiplied RGBA pixels by the tint's, as a modulating filter would.</summary>
     static void Tint(Span<int> pixels, SKColor tint)
     {
         const int Full = 255;
         foreach (ref int pixel in pixels)
         {
-            uint bgra = (uint)pixel;
-            uint blue = ((bgra & 0xFF) * tint.Blue + Full / 2) / Full;
-            uint green = (((bgra >> 8) & 0xFF) * tint.Green + Full / 2) / Full;
-            uint red = (((bgra >> 16) & 0xFF) * tint.Red + Full / 2) / Full;
-            pixel = (int)((bgra & 0xFF000000) | red << 16 | green << 8 | blue);
+            uint rgba = (uint)pixel;
+            uint red = ((rgba & 0xFF) * tint.Red + Full / 2) / Full;
+            uint green = (((rgba >> 8) & 0xFF) * tint.Green + Full / 2) / Full;
+            uint blue = (((rgba >> 16) & 0xFF) * tint.Blue + Full / 2) / Full;
+            pixel = (int)((rgba & 0xFF000000) | blue << 16 | green << 8 | red);
         }
     }
 
