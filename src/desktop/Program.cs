@@ -1,3 +1,4 @@
+using System.Runtime;
 using System.Runtime.InteropServices;
 using Pellmoor.App;
 
@@ -6,6 +7,9 @@ namespace Pellmoor.Desktop;
 /// <summary>The executable.</summary>
 static class Program
 {
+    /// <summary>In the data folder: the methods that starting compiled, which the runtime reads and writes itself.</summary>
+    const string StartupProfile = "startup.jitprofile";
+
     static int Main()
     {
         try
@@ -30,6 +34,10 @@ static class Program
             Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
                 "Pellmoor");
         using var onlyCopy = SingleCopy.Claim(dataFolder);
+        // What the last start compiled is compiled again from here on, on other threads while the window opens, instead
+        // of one method at a time on this one as the first frame comes to it. The first start of all records it.
+        ProfileOptimization.SetProfileRoot(dataFolder);
+        ProfileOptimization.StartProfile(StartupProfile);
         using var window = new GameWindow();
         using var speakers = Speakers.Open();
 

@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using SkiaSharp;
 
 namespace Pellmoor.Engine;
 
@@ -13,7 +14,32 @@ public static class WarmUp
     const BindingFlags Everything = Shown | BindingFlags.NonPublic;
 
     /// <param name="records">Types that the first frame reads or writes as JSON.</param>
-    public static Task BeforeFirstFrame(params Type[] records) => Task.Run(() => Array.ForEach(records, Json.Learn));
+    public static Task BeforeFirstFrame(params Type[] records) =>
+        Task.WhenAll(Task.Run(() => Array.ForEach(records, Json.Learn)), Task.Run(PaintShapesAndText));
+
+    /// <summary>
+    /// Skia takes long over the first shapes and text that it paints on the CPU, and the first frame paints both: its
+    /// plates and texts are images painted as they are first drawn. This paints a little of each on a surface of its own,
+    /// with a painter and a font of its own, for the main thread may be painting meanwhile.
+    /// </summary>
+    static void PaintShapesAndText()
+    {
+        const int Side = 64;
+        const float Radius = 12, Width = 4, FontSize = 24;
+        using var surface = SKSurface.Create(new SKImageInfo(Side, Side, SKColorType.Bgra8888, SKAlphaType.Premul));
+        var painter = new Painter();
+        painter.BeginOn(surface.Canvas);
+        var area = new Rect(new Vector2(Width), new Vector2(Side - Width));
+        painter.Box(area, Radius, Palette.Sun.Main);
+        painter.BoxOutline(area, Radius, Palette.Ink, Width);
+        painter.Line(area.Min, area.Max, Color.White.WithAlpha(0.5f), Width);
+        using var font = TextBlock.NewFont(FontSize);
+        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = Width };
+        surface.Canvas.DrawText("0%", 0, FontSize, SKTextAlign.Left, font, paint);
+        paint.Style = SKPaintStyle.Stroke;
+        surface.Canvas.DrawText("0%", 0, FontSize, SKTextAlign.Left, font, paint);
+        surface.Snapshot().Dispose();
+    }
 
     /// <param name="picture">Any picture: the SVG reader takes a long time over its first file.</param>
     /// <param name="code">Our assemblies to compile ahead of their use, besides the engine.</param>

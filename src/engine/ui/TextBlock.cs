@@ -18,15 +18,15 @@ internal sealed class TextBlock
     const float ShrinkStep = 0.94f;
     const float SmallestSize = 12;
 
-    static readonly SKFont font = new(SKTypeface.FromStream(typeof(TextBlock).Assembly.GetManifestResourceStream("font.ttf")))
-    {
-        Subpixel = true,
-        LinearMetrics = true,
-        Hinting = SKFontHinting.None,
-    };
+    static readonly SKTypeface typeface = SKTypeface.FromStream(typeof(TextBlock).Assembly.GetManifestResourceStream("font.ttf"));
+    static readonly SKFont font = NewFont(SmallestSize);
 
     readonly List<string> lines;
     readonly float fontSize;
+
+    /// <summary>The font of every text, at a size; one of its own for a warm-up that draws beside the main thread.</summary>
+    internal static SKFont NewFont(float size) =>
+        new(typeface, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
 
     public TextBlock(TextStyle style)
     {
