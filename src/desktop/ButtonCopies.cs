@@ -3,30 +3,26 @@ using System.Runtime.InteropServices;
 namespace Pellmoor.Desktop;
 
 /// <summary>
-/// Under X11, SDL listens to the mouse's button events through two devices of the input extension, the mouse itself and
-/// the master pointer that follows it, so each press and each lift is heard twice. Ordinarily the two hearings come
-/// press, press, lift, lift, and SDL's own button state hides the second of each. But when a window manager holds the
-/// pointer while it decides whether a click raises the window, and the lift comes before it lets go, as when a tool
-/// sends a press and its lift at one instant, the hearings come press, lift, press, lift: two clicks for one.
-/// Both hearings carry the server's time of the one event, and no hand presses one button twice in one millisecond,
-/// so the second hearing of an event with the same time is dropped here, before SDL sees it.
+/// Drops the second hearing of each mouse button event before SDL sees it, as <see cref="Hearing"/> decides. Left to
+/// SDL, a focused window hears a press and its lift from both devices, which is harmless while they come press, press,
+/// lift, lift; but when a window manager holds the pointer to decide whether a click raises the window, and the lift
+/// comes before it lets go, as when a tool sends a press and its lift at one instant, they come press, lift, press,
+/// lift: two clicks for one.
 /// </summary>
 static unsafe partial class ButtonCopies
 {
     const int GenericEvent = 35;
     const int ButtonPress = 4, ButtonRelease = 5;
 
-    // Offsets within Xlib's generic-event cookie and the input extension's device event, on 64-bit Linux.
-    const int CookieExtension = 32, CookieEventType = 36, CookieData = 48, CookieDisplay = 24;
-    const int DeviceEventTime = 40, DeviceEventDetail = 56;
-
-    static readonly HeardEvents heard = new();
     static int inputExtension = -1;
 
-    /// <summary>Starts dropping the copies, where the video driver is X11; elsewhere it does nothing.</summary>
+    /// <summary>
+    /// Starts dropping the copies where the video driver is X11 and the structures below are laid out as Xlib's are:
+    /// on 64-bit Linux, the only build tried. Elsewhere it does nothing.
+    /// </summary>
     public static void Install()
     {
-        if (!OperatingSystem.IsLinux() || SDL_GetCurrentVideoDriver() != "x11") return;
+        if (!OperatingSystem.IsLinux() || !Environment.Is64BitProcess || SDL_GetCurrentVideoDriver() != "x11") return;
         SDL_SetX11EventHook(&Hear, IntPtr.Zero);
     }
 
@@ -35,13 +31,11 @@ static unsafe partial class ButtonCopies
     {
         try
         {
-            byte* e = (byte*)xEvent;
-            if (*(int*)e != GenericEvent) return true;
-            int kind = *(int*)(e + CookieEventType);
-            byte* data = *(byte**)(e + CookieData);
-            if (kind is not (ButtonPress or ButtonRelease) || data is null) return true;
-            if (*(int*)(e + CookieExtension) != InputExtension(*(IntPtr*)(e + CookieDisplay))) return true;
-            return !heard.IsCopy(kind == ButtonPress, *(int*)(data + DeviceEventDetail), *(ulong*)(data + DeviceEventTime));
+            var cookie = (GenericEventCookie*)xEvent;
+            if (cookie->Type != GenericEvent || cookie->EventType is not (ButtonPress or ButtonRelease)) return true;
+            var button = (DeviceEvent*)cookie->Data;
+            if (button is null || cookie->Extension != InputExtension(cookie->Display)) return true;
+            return Hearing.IsForSdl(button->DeviceId, button->SourceId, button->Detail);
         }
         catch (Exception)
         {
@@ -59,4 +53,34 @@ static unsafe partial class ButtonCopies
 
     [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int XQueryExtension(IntPtr display, string name, out int opcode, out int firstEvent, out int firstError);
+
+    /// <summary>The head of Xlib's generic event, whose data the input extension has filled in (XGenericEventCookie).</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    readonly struct GenericEventCookie
+    {
+        public readonly int Type;
+        readonly nuint serial;
+        readonly int sendEvent;
+        public readonly IntPtr Display;
+        public readonly int Extension;
+        public readonly int EventType;
+        readonly uint cookie;
+        public readonly void* Data;
+    }
+
+    /// <summary>The head of the input extension's device event (XIDeviceEvent), as far as the button.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    readonly struct DeviceEvent
+    {
+        readonly int type;
+        readonly nuint serial;
+        readonly int sendEvent;
+        readonly IntPtr display;
+        readonly int extension;
+        readonly int eventType;
+        readonly nuint time;
+        public readonly int DeviceId;
+        public readonly int SourceId;
+        public readonly int Detail;
+    }
 }

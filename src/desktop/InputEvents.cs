@@ -29,7 +29,7 @@ static class InputEvents
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
                 when e.button.which != SDL_TOUCH_MOUSEID && e.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                if (e.button.down) Mouse.Press(OnScreen(e.button.x, e.button.y));
+                if (e.button.down) Mouse.Press(OnScreen(e.button.x, e.button.y), e.button.clicks);
                 else Mouse.Lift();
                 break;
 

@@ -96,18 +96,83 @@ public class InputTests : EngineTest
         Assert.Equal(["button", "button"], clicks);
     }
 
-    [Fact]
-    public void OnlyASecondHearingOfOneServerEventIsACopy()
+    /// <summary>
+    /// A double click, however slow, whose first click went to a screen that has since gone, or was itself dropped as
+    /// aimed at the screen before, was aimed there too; a double click on one standing screen counts twice.
+    /// </summary>
+    [Theory]
+    [InlineData(0.08f)]
+    [InlineData(0.15f)]
+    [InlineData(0.25f)]
+    [InlineData(0.3f)]
+    [InlineData(0.45f)]
+    public void TheSecondClickOfADoubleClickGoesWhereItsFirstWent(float gap)
     {
-        var heard = new Pellmoor.Desktop.HeardEvents();
-        // A tool's click under a window manager, heard through two devices: press, lift, press, lift at one server time.
-        bool[] tool = [heard.IsCopy(true, 1, 500), heard.IsCopy(false, 1, 500), heard.IsCopy(true, 1, 500), heard.IsCopy(false, 1, 500)];
-        Assert.Equal([false, false, true, true], tool);
-        // A hand's quick double click: each event has its own time, however close.
-        bool[] hand = [heard.IsCopy(true, 1, 600), heard.IsCopy(false, 1, 640), heard.IsCopy(true, 1, 655), heard.IsCopy(false, 1, 700)];
-        Assert.Equal([false, false, false, false], hand);
-        // Another button at the same instant is another event.
-        Assert.False(heard.IsCopy(true, 3, 700));
+        const float Hold = 0.05f, Moment = 0.03f;
+        var point = Screen.PointOf(ButtonAt("button", 0));
+        Host.Run(1);
+
+        DoubleClick(between: null);
+        Assert.True(clicks.Count == 2, $"{gap} s apart on a standing screen: {clicks.Count} of 2");
+
+        // The first click met the screen before, which then gave way.
+        clicks.Clear();
+        DoubleClick(between: Fingers.NewScreen);
+        Assert.True(clicks.Count == 1, $"{gap} s apart, a new screen after the first: {clicks.Count} of 1");
+
+        // The screen gave way just before the first click, which could not yet have been aimed at what came in.
+        clicks.Clear();
+        Fingers.NewScreen();
+        Host.Run(Moment);
+        DoubleClick(between: null);
+        Assert.True(clicks.Count == 0, $"{gap} s apart, just after a new screen: {clicks.Count} of 0");
+
+        void DoubleClick(Action? between)
+        {
+            Mouse.Press(point);
+            Host.Run(Hold);
+            Mouse.Lift();
+            Host.Run(Moment);
+            between?.Invoke();
+            Host.Run(gap - Moment);
+            Mouse.Press(point, clicks: 2);
+            Host.Run(Hold);
+            Mouse.Lift();
+            Host.Run(1);
+        }
+    }
+
+    /// <summary>A stroke that begins on a screen that has just come in waits, and then moves the list as one on a settled screen.</summary>
+    [Fact]
+    public void AStrokeThatWaitedOutANewScreenMovesAListAsFarAsOneThatDidNot()
+    {
+        const float Stroke = 0.3f, Speed = 1000;
+        var view = new ScrollView { Content = new Widget("Content") };
+        var list = new RecyclingList(view);
+        OnCanvas(new Widget("View", 0, 0, 400, 1200) { view, list, view.Content });
+        list.Reload(new Rows(clicks));
+        Host.Run(1);
+
+        float settled = Travel(afterNewScreen: false);
+        view.NormalizedPosition = new(0, 1);
+        float waited = Travel(afterNewScreen: true);
+        Assert.True(Math.Abs(waited - settled) < settled * 0.1f, $"settled {settled}, after a new screen {waited}");
+
+        float Travel(bool afterNewScreen)
+        {
+            if (afterNewScreen) Fingers.NewScreen();
+            float before = view.Content.AnchoredPosition.Y;
+            var from = Screen.Centre - new Vector2(0, 300);
+            Fingers.Press(1, from);
+            for (float time = 0; time < Stroke; time += Time.RealDelta)
+            {
+                Host.Tick();
+                Fingers.Move(1, from + new Vector2(0, Speed * (time + Time.RealDelta)));
+            }
+            Fingers.Lift(1);
+            Host.Run(4);
+            return view.Content.AnchoredPosition.Y - before;
+        }
     }
 
     [Fact]

@@ -90,16 +90,37 @@ public class EveryGameTests
     }
 
     /// <summary>
+    /// A quick tap counts at any moment of play, from the countdown until the result: nothing that leaves the screen as
+    /// it was, such as the HUD shown again as play begins, may hold back the presses of the moments after.
+    /// </summary>
+    [Theory, MemberData(nameof(Duels))]
+    public void NoTapIsHeldBackDuringPlay(MiniGameId game)
+    {
+        using var driver = new Driver();
+        driver.ScrollTo(game);
+        driver.Open(game, Mode.Friend);
+        var result = Stage.Active.Root.FindAll<PopupWin>().Single();
+        var heldBack = new List<string>();
+        driver.PlayOut(seconds =>
+        {
+            // The game's own scene is a new screen, which may hold back the presses of its first moments, and so is the result.
+            if (seconds > Fingers.AimSeconds && result.Winner is null && !Fingers.TakeAimedPresses)
+                heldBack.Add($"{seconds:0.00}");
+        });
+        Assert.True(heldBack.Count == 0, $"taps held back at {string.Join(", ", heldBack.Take(5))} s");
+    }
+
+    /// <summary>
     /// People double-click a way out out of habit. The first click goes home, and the second, aimed at the game, lands on
     /// whatever home has under that spot, such as its settings gear: it must open nothing. Pressed as a hand presses, at
-    /// a quick and a slow double click's pace.
+    /// a quick, a slow and a very slow double click's pace.
     /// </summary>
     [Theory, MemberData(nameof(Games))]
     public void ADoubleClickOnTheWayOutGoesHomeAndOpensNothing(MiniGameId game)
     {
         const int HeldFrames = 4;
         using var driver = new Driver();
-        foreach (int gapFrames in (int[])[5, 12])
+        foreach (int gapFrames in (int[])[5, 12, 27])
         {
             driver.ScrollTo(game);
             driver.Open(game, Driver.ModesOf(game)[0]);
@@ -108,7 +129,7 @@ public class EveryGameTests
             var point = Screen.PointOf(exit);
             for (int click = 0; click < 2; click++)
             {
-                Mouse.Press(point);
+                Mouse.Press(point, clicks: click + 1);
                 for (int frame = 0; frame < HeldFrames; frame++) driver.Host.Tick();
                 Mouse.Lift();
                 for (int frame = 0; frame < gapFrames; frame++) driver.Host.Tick();

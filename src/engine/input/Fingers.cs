@@ -5,7 +5,9 @@ namespace Pellmoor.Engine.Input;
 /// frame. A press and a lift within one frame take two frames to show, so no tap is lost. A press that comes just after
 /// a new screen came in was aimed at the screen before it, such as the second click of a double click on a way out: it
 /// waits, and is shown only if it is still down once the new screen has stood long enough to be seen, while a tap that
-/// lifts before then is dropped. Keys land at once.
+/// lifts before then is dropped. The second click of a double click follows its first, however slow the hand: it is
+/// dropped, whenever it lifts, if its first went to a screen that has since gone or was itself dropped. A finger that
+/// waited lands where it was pressed, and its first move tells how long it took. Keys land at once.
 /// </summary>
 public static class Fingers
 {
@@ -30,10 +32,13 @@ public static class Fingers
     internal static float WheelNotches => state.Value.Wheel;
 
     /// <param name="source">Any number by which the caller knows the finger while it is down.</param>
-    public static void Press(long source, Vector2 position) => Land(source, position, isByKey: false);
+    public static void Press(long source, Vector2 position) => Land(source, position, isByKey: false, clicks: 1);
+
+    /// <param name="clicks">Which click of a double or triple click this is, as the window system counts them.</param>
+    public static void Press(long source, Vector2 position, int clicks) => Land(source, position, isByKey: false, clicks);
 
     /// <summary>A finger that keys work. A key names its place rather than aiming at one, so it lands at once.</summary>
-    internal static void PressByKey(long source, Vector2 position) => Land(source, position, isByKey: true);
+    internal static void PressByKey(long source, Vector2 position) => Land(source, position, isByKey: true, clicks: 1);
 
     public static void Move(long source, Vector2 position) => Held(source)?.Target = position;
 
@@ -48,7 +53,11 @@ public static class Fingers
     public static void TurnWheel(float notches) => state.Value.PendingWheel += notches;
 
     /// <summary>A new screen, or a popup, came in or went: the presses of the next moments were aimed at what was there before.</summary>
-    public static void NewScreen() => state.Value.ScreenCameAt = Time.RealNow;
+    public static void NewScreen()
+    {
+        state.Value.ScreenCameAt = Time.RealNow;
+        state.Value.Screens++;
+    }
 
     /// <summary>Whether a press now would be taken: the screen has stood long enough to be aimed at.</summary>
     public static bool TakeAimedPresses => Time.RealNow - state.Value.ScreenCameAt >= AimSeconds;
@@ -75,15 +84,17 @@ public static class Fingers
         now.Down.RemoveAll(static finger => finger.Last is { IsOver: true });
         // The earliest moment at which a press first seen in this frame may have come.
         bool isScreenNew = Time.RealNow - Time.RealDelta - now.ScreenCameAt < AimSeconds;
+        foreach (var finger in now.Down)
+            if (finger.IsWaiting && finger.End is not null) finger.Clicks.IsLost = true;
         now.Down.RemoveAll(static finger => finger.IsWaiting && finger.End is not null);
         foreach (var finger in now.Down)
         {
-            if (finger.Last is null && isScreenNew && !finger.IsByKey)
+            if (finger.Last is null && !finger.IsByKey && (isScreenNew || finger.IsAimedElsewhere(now.Screens)))
             {
                 finger.IsWaiting = true;
                 continue;
             }
-            if (finger.Last is null) (finger.IsUnderModal, finger.IsWaiting) = (Modal.IsUp, false);
+            if (finger.Last is null) (finger.IsUnderModal, finger.HasWaited, finger.IsWaiting) = (Modal.IsUp, finger.IsWaiting, false);
             var touch = finger.Advance();
             if (touch.Phase != TouchPhase.Stationary) now.Pointer = touch.Position;
             now.All.Add(touch);
@@ -91,10 +102,12 @@ public static class Fingers
         }
     }
 
-    static void Land(long source, Vector2 position, bool isByKey)
+    static void Land(long source, Vector2 position, bool isByKey, int clicks)
     {
+        var now = state.Value;
         Lift(source);
-        state.Value.Down.Add(new(source, state.Value.NextId++, position) { IsByKey = isByKey });
+        if (clicks <= 1 || now.LastClicks?.Source != source) now.LastClicks = new(source, now.Screens);
+        now.Down.Add(new(source, now.NextId++, position, now.LastClicks, isFirstClick: clicks <= 1) { IsByKey = isByKey });
     }
 
     static Finger? Held(long source)
@@ -104,24 +117,53 @@ public static class Fingers
         return null;
     }
 
-    sealed class Finger(long source, int id, Vector2 start)
+    /// <summary>The presses of one double or triple click, from its first: where that went, and what became of it.</summary>
+    sealed class Clicks(long source, int screen)
     {
         public readonly long Source = source;
+
+        /// <summary>The count of new screens when the first click pressed.</summary>
+        public readonly int Screen = screen;
+
+        /// <summary>The first click was aimed at a screen that came just after it, and dropped.</summary>
+        public bool IsLost;
+    }
+
+    sealed class Finger(long source, int id, Vector2 start, Clicks clicks, bool isFirstClick)
+    {
+        public readonly long Source = source;
+        public readonly Clicks Clicks = clicks;
         public Vector2 Target = start;
         public TouchPhase? End;
         public Touch? Last;
         public bool IsByKey, IsUnderModal;
 
-        /// <summary>Pressed while the screen was new, and not shown until it has stood long enough.</summary>
+        /// <summary>Not shown until the screen has stood long enough, or never, if it was aimed at one that has gone.</summary>
         public bool IsWaiting;
+
+        /// <summary>Shown only after waiting, so that its first move covers the time since it pressed.</summary>
+        public bool HasWaited;
 
         readonly Touch first = new(id, TouchPhase.Began, start);
 
+        /// <summary>When the finger was where it was last shown.</summary>
+        double shownAt = Time.RealNow;
+
+        /// <summary>A later click of a double click, whose first went to a screen that has gone, or was dropped.</summary>
+        public bool IsAimedElsewhere(int screens) => !isFirstClick && (Clicks.IsLost || Clicks.Screen != screens);
+
         public Touch Advance()
         {
-            if (Last is not { } last) return (Last = first).Value;
+            double now = Time.RealNow;
+            if (Last is not { } last)
+            {
+                if (!HasWaited) shownAt = now;
+                return (Last = first).Value;
+            }
             var phase = Target != last.Position ? TouchPhase.Moved : End ?? TouchPhase.Stationary;
-            return (Last = last with { Phase = phase, Position = Target, Delta = Target - last.Position }).Value;
+            var touch = last with { Phase = phase, Position = Target, Delta = Target - last.Position, DeltaSeconds = (float)(now - shownAt) };
+            shownAt = now;
+            return (Last = touch).Value;
         }
     }
 
@@ -132,6 +174,7 @@ public static class Fingers
         public Vector2 Pointer;
         public float Wheel, PendingWheel;
         public double ScreenCameAt = double.NegativeInfinity;
-        public int NextId;
+        public int NextId, Screens;
+        public Clicks? LastClicks;
     }
 }

@@ -2,8 +2,11 @@ namespace Pellmoor.Engine.Input;
 
 public enum TouchPhase { Began, Moved, Stationary, Ended, Cancelled }
 
-/// <summary>One finger in one frame. Positions are screen pixels.</summary>
-public readonly record struct Touch(int FingerId, TouchPhase Phase, Vector2 Position, Vector2 Delta = default)
+/// <summary>
+/// One finger in one frame. Positions are screen pixels. <paramref name="DeltaSeconds"/> is how long the finger took to
+/// make <paramref name="Delta"/>: a frame, except in the first move of a finger that waited before it was shown.
+/// </summary>
+public readonly record struct Touch(int FingerId, TouchPhase Phase, Vector2 Position, Vector2 Delta = default, float DeltaSeconds = 0)
 {
     /// <summary>Lifted or cancelled: this is the finger's last frame.</summary>
     public bool IsOver => Phase is TouchPhase.Ended or TouchPhase.Cancelled;

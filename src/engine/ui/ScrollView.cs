@@ -10,6 +10,9 @@ public sealed class ScrollView : PointerHandler
     const float VelocitySmoothing = 0.5f;
 
     Vector2 dragged;
+
+    /// <summary>How long the finger took to drag as far as <see cref="dragged"/>: a frame, or more for one that waited.</summary>
+    float draggedSeconds;
     float friction = Friction;
     bool isDragging;
 
@@ -59,6 +62,7 @@ public sealed class ScrollView : PointerHandler
     {
         var step = touch.Delta / Canvas.PixelsPerUnit;
         dragged += step;
+        draggedSeconds = Math.Max(draggedSeconds, touch.DeltaSeconds);
         MoveTo(Content.AnchoredPosition + step);
     }
 
@@ -81,7 +85,7 @@ public sealed class ScrollView : PointerHandler
         float seconds = Time.RealDelta;
         if (isDragging && seconds > 0)
         {
-            Velocity = Vector2.Lerp(Velocity, dragged / seconds, VelocitySmoothing);
+            Velocity = Vector2.Lerp(Velocity, dragged / Math.Max(seconds, draggedSeconds), VelocitySmoothing);
         }
         else if (Velocity != default && seconds > 0)
         {
@@ -90,7 +94,7 @@ public sealed class ScrollView : PointerHandler
             Velocity = (Content.AnchoredPosition - before) / seconds * MathF.Exp(-friction * seconds);
             if (Velocity.Length() < SlowestGlide) Velocity = default;
         }
-        dragged = default;
+        (dragged, draggedSeconds) = (default, 0);
     }
 
     void MoveTo(Vector2 position)

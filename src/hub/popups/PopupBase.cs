@@ -2,6 +2,8 @@ namespace Pellmoor.Hub.Popups;
 
 /// <summary>
 /// A screen or a popup: shown with a payload, animated by the <see cref="MenuAnimControl"/> on its object if there is one.
+/// Only one that comes or goes changes what lies under a finger, and so is a new screen: a show of one already shown,
+/// such as a duel's HUD as play begins, or of one that nothing animates in, is not.
 /// </summary>
 public class PopupBase : Component
 {
@@ -16,7 +18,7 @@ public class PopupBase : Component
     public virtual void Show(object? data = null, float delay = 0, Action? actionOnStart = null, Action? actionOnClose = null)
     {
         (this.data, this.actionOnStart, this.actionOnClose) = (data, actionOnStart, actionOnClose);
-        Fingers.NewScreen();
+        if (MenuAnim is { IsShow: false }) Fingers.NewScreen();
         Init();
         Feedback.Click();
         OnAddListener();
@@ -26,7 +28,7 @@ public class PopupBase : Component
 
     public virtual void Hide()
     {
-        Fingers.NewScreen();
+        if (IsShow) Fingers.NewScreen();
         if (MenuAnim is null) OnHideCompleted();
         else MenuAnim.Changing_Hide(0, OnHideCompleted);
     }
