@@ -67,7 +67,7 @@ public static class TQPlayerPrefs
         {
             var record = Json.ReadWhatFits<T>(text, out var misfits);
             if (misfits.Count > 0)
-                Log.Warning($"In the stored value {key}, {string.Join(", ", misfits)} cannot be read, so they keep their defaults. "
+                Log.Warning($"In the stored value {key}, {string.Join(", ", misfits)} cannot be read, so the record is read without them. "
                     + $"The text as it was is kept as {KeepDamaged(key, text)}.");
             return record;
         }
