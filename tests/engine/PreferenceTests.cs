@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Pellmoor.Tests.Engine;
@@ -57,6 +58,11 @@ public sealed class PreferenceTests : IDisposable
     [InlineData("[\"a\", 2]")]
     [InlineData("[[1, [2, [3, []]]], {\"deep\": {\"er\": null}}]")]
     [InlineData("1e999")]
+    [InlineData("1700000000123")]
+    [InlineData("9223372036854775807")]
+    [InlineData("1.1")]
+    [InlineData("1e-50")]
+    [InlineData("\"\\ud83d\"")]
     public void AnEntryOfAnUnknownKindIsKeptAsWrittenAndCostsNothingElse(string later)
     {
         File.WriteAllText(folder["preferences.json"], $"{{\"score\": 3, \"later\": {later}}}");
@@ -68,6 +74,41 @@ public sealed class PreferenceTests : IDisposable
         using var saved = JsonDocument.Parse(File.ReadAllText(folder["preferences.json"]));
         Assert.Equal(later, saved.RootElement.GetProperty("later").GetRawText());
         Assert.False(File.Exists(folder["preferences.json.damaged-1"]));
+    }
+
+    // Each file is written as Latin-1, so that the é of a row stands for a byte that is no UTF-8.
+    [Theory]
+    [InlineData("\"\\ud83d\": 1", true)]
+    [InlineData("\"name\": \"caf\u00e9\"", true)]
+    [InlineData("\"level\": 1", false)]
+    public void AnOddEntryCostsOnlyItselfAndWhatIsGivenUpIsKeptOnce(string odd, bool isGivenUp)
+    {
+        byte[] stored = Encoding.Latin1.GetBytes($"{{\"score\": 3, {odd}, \"level\": 2}}");
+        File.WriteAllBytes(folder["preferences.json"], stored);
+        for (int start = 0; start < 2; start++)
+        {
+            Start();
+            Assert.Equal((3, 2), (Preferences.GetInt("score"), Preferences.GetInt("level")));
+            Runtime.Stop();
+        }
+        Assert.Equal(isGivenUp, File.Exists(folder["preferences.json.damaged-1"]));
+        if (isGivenUp) Assert.Equal(stored, File.ReadAllBytes(folder["preferences.json.damaged-1"]));
+        Assert.False(File.Exists(folder["preferences.json.damaged-2"]));
+        Assert.Equal(isGivenUp ? 1 : 0, File.Exists(folder["game.log"]) ? File.ReadAllLines(folder["game.log"]).Length : 0);
+    }
+
+    [Fact]
+    public void AFileAboveTheLimitIsSetAsideUnread()
+    {
+        using (var file = File.Create(folder["preferences.json"]))
+        {
+            file.Write("{\"score\": 3}"u8);
+            file.SetLength(PreferenceText.MaxBytes + 1);
+        }
+        Start();
+        Assert.Equal(0, Preferences.GetInt("score"));
+        Assert.Equal(PreferenceText.MaxBytes + 1, new FileInfo(folder["preferences.json.damaged-1"]).Length);
+        Assert.Single(File.ReadAllLines(folder["game.log"]), line => line.Contains("limit"));
     }
 
     [Fact]

@@ -1,6 +1,7 @@
+using System.Runtime.InteropServices;
 using System.Text.Encodings.Web;
 using System.Text.Json;
-using System.Text.Json.Nodes;
+using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
 
 namespace Pellmoor.Engine.Platform;
@@ -16,6 +17,7 @@ public static class Json
         IncludeFields = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepFieldsOnly } },
+        Converters = { new AsWrittenConverter() },
     };
 
     public static string Write(object record) => JsonSerializer.Serialize(record, record.GetType(), options);
@@ -26,32 +28,46 @@ public static class Json
 
     /// <summary>
     /// Reads a record as <see cref="Read{T}"/> does, except that a field whose value is of another kind keeps its
-    /// default instead of costing the whole record; <paramref name="misfits"/> names those fields.
+    /// default instead of costing the whole record, and so does a key that is no text, which is left out;
+    /// <paramref name="misfits"/> names them. A key said twice has its last value.
     /// </summary>
     /// <exception cref="JsonException">The text is not a JSON object.</exception>
-    public static T ReadWhatFits<T>(string text, out IReadOnlyList<string> misfits)
+    public static T ReadWhatFits<T>(string text, out IReadOnlyList<string> misfits) where T : class
     {
-        var entries = JsonNode.Parse(text) as JsonObject ?? throw new JsonException("The document is not an object.");
+        using var document = JsonDocument.Parse(text);
+        if (document.RootElement.ValueKind != JsonValueKind.Object) throw new JsonException("The document is not an object.");
         var misfitting = new List<string>();
-        foreach (var member in options.GetTypeInfo(typeof(T)).Properties.Where(member => !member.IsExtensionData))
+        var values = new Dictionary<string, JsonElement>();
+        foreach (var entry in document.RootElement.EnumerateObject())
         {
-            if (!entries.TryGetPropertyValue(member.Name, out var value) || Fits(value, member.PropertyType)) continue;
-            entries.Remove(member.Name);
-            misfitting.Add(member.Name);
+            if (JsonTexts.NameOf(entry) is { } name) values[name] = entry.Value;
+            else misfitting.Add(JsonTexts.WrittenNameOf(entry));
         }
+        var type = options.GetTypeInfo(typeof(T));
+        var record = (T)type.CreateObject!();
+        var fields = type.Properties.Where(member => !member.IsExtensionData).ToDictionary(member => member.Name);
+        Dictionary<string, JsonElement>? unknown = null;
+        foreach (var (name, value) in values)
+        {
+            if (!fields.TryGetValue(name, out var field)) (unknown ??= [])[name] = value.Clone();
+            else if (TryRead(value, field.PropertyType, out object? read)) field.Set!(record, read);
+            else misfitting.Add(name);
+        }
+        if (unknown is not null) type.Properties.SingleOrDefault(member => member.IsExtensionData)?.Set!(record, unknown);
         misfits = misfitting;
-        return entries.Deserialize<T>(options) ?? throw new JsonException("The document is null.");
+        return record;
     }
 
-    static bool Fits(JsonNode? value, Type type)
+    static bool TryRead(JsonElement value, Type type, out object? read)
     {
         try
         {
-            JsonSerializer.Deserialize(value, type, options);
+            read = value.Deserialize(type, options);
             return true;
         }
-        catch (JsonException)
+        catch (Exception error) when (error is JsonException or InvalidOperationException)
         {
+            read = null;
             return false;
         }
     }
@@ -77,5 +93,18 @@ public static class Json
             member.Get = record => field.GetValue(record) ?? "";
             member.Set = (record, text) => field.SetValue(record, text ?? "");
         }
+    }
+
+    /// <summary>
+    /// Writes an entry kept from a text as it was written there. The serialiser's own would write it afresh, which fails
+    /// for a text that holds half a surrogate pair.
+    /// </summary>
+    sealed class AsWrittenConverter : JsonConverter<JsonElement>
+    {
+        public override JsonElement Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+            JsonElement.ParseValue(ref reader);
+
+        public override void Write(Utf8JsonWriter writer, JsonElement value, JsonSerializerOptions options) =>
+            writer.WriteRawValue(JsonMarshal.GetRawUtf8Value(value), skipInputValidation: true);
     }
 }

@@ -18,15 +18,17 @@ internal sealed class PreferenceFile(string folder)
 
     /// <summary>
     /// A file that cannot be opened is left as it is and nothing is written over it in this run, since the next start
-    /// may read it again; a file that opens but is not such an object is set aside as damaged.
+    /// may read it again; a file that opens but is not such an object, or is above the size of any real one, is set
+    /// aside as damaged. What a read gives up of a file that is otherwise sound is kept in a copy of it.
     /// </summary>
     public Dictionary<string, object> Read()
     {
         if (!File.Exists(path)) return [];
-        string text;
+        PreferenceText? text;
+        long size;
         try
         {
-            text = File.ReadAllText(path);
+            text = PreferenceText.Read(path, out size);
         }
         catch (Exception error) when (IsDiskFault(error))
         {
@@ -35,14 +37,23 @@ internal sealed class PreferenceFile(string folder)
                 + $"until a start that can open them: {error.Message}");
             return [];
         }
+        if (text is null)
+        {
+            SetAside($"they are {size} bytes, above the limit of {PreferenceText.MaxBytes}");
+            return [];
+        }
         try
         {
-            using var document = JsonDocument.Parse(text);
-            return document.RootElement.EnumerateObject().ToDictionary(entry => entry.Name, entry => ValueOf(entry.Value));
+            var leftOut = new List<string>();
+            var entries = PreferenceEntries.Parse(text.Text, leftOut);
+            var givenUp = leftOut.Select(key => $"the key \"{key}\"").ToList();
+            if (text.HasInvalidBytes) givenUp.Insert(0, "bytes that are no UTF-8");
+            if (givenUp.Count > 0) KeepCopy(text.Bytes, string.Join(", ", givenUp), entries);
+            return entries;
         }
-        catch (Exception error) when (error is JsonException or InvalidOperationException or ArgumentException)
+        catch (JsonException error)
         {
-            SetAside(error);
+            SetAside(error.Message);
             return [];
         }
     }
@@ -59,28 +70,39 @@ internal sealed class PreferenceFile(string folder)
 
     static bool IsDiskFault(Exception error) => error is IOException or UnauthorizedAccessException;
 
-    // A real is always written with an exponent, which is how it is told from an integer. Any other value, such as a
-    // later version may write, is kept as it was written and reads as the default.
-    static object ValueOf(JsonElement value) => value.ValueKind switch
-    {
-        JsonValueKind.String => value.GetString()!,
-        JsonValueKind.Number when value.TryGetInt32(out int whole) => whole,
-        JsonValueKind.Number when value.TryGetSingle(out float real) && float.IsFinite(real) => real,
-        _ => new KeptAsWritten(value.GetRawText()),
-    };
+    string FreeNameAside() =>
+        Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}").First(name => !File.Exists(name));
 
-    void SetAside(Exception reason)
+    void SetAside(string reason)
     {
-        string aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}").First(name => !File.Exists(name));
+        string aside = FreeNameAside();
         try
         {
             File.Move(path, aside);
-            Log.Warning($"The preferences could not be read ({reason.Message}). They are kept as {aside}.");
+            Log.Warning($"The preferences could not be read ({reason}). They are kept as {aside}.");
         }
         catch (Exception error) when (IsDiskFault(error))
         {
             mustNotOverwrite = true;
             Log.Warning($"The preferences could be neither read nor set aside, so nothing will be saved: {error.Message}");
+        }
+    }
+
+    // The entries read are written back at once, so that the next start finds nothing to give up and makes no second copy.
+    void KeepCopy(byte[] asRead, string givenUp, Dictionary<string, object> entries)
+    {
+        string copy = FreeNameAside();
+        try
+        {
+            using (var file = new FileStream(copy, FileMode.CreateNew, FileAccess.Write)) file.Write(asRead);
+            Log.Warning($"The preferences held {givenUp}, which cannot be read as written. The file as it was is kept as {copy}.");
+            WriteInBackground([.. entries]);
+        }
+        catch (Exception error) when (IsDiskFault(error))
+        {
+            mustNotOverwrite = true;
+            Log.Warning($"The preferences held {givenUp}, which cannot be read as written, and no copy of them can be kept, "
+                + $"so nothing will be saved over them: {error.Message}");
         }
     }
 
@@ -133,7 +155,4 @@ internal sealed class PreferenceFile(string folder)
         }
         json.WriteEndObject();
     }
-
-    /// <summary>An entry of a kind this version does not write, held as its JSON text so that it is written back unchanged.</summary>
-    sealed record KeptAsWritten(string Json);
 }

@@ -1,9 +1,11 @@
+using System.Globalization;
+
 namespace Pellmoor.Engine.Platform;
 
 /// <summary>
 /// The key-value store: integers, reals and texts. Changes reach the disk within a second, off the frame's path.
-/// Reading an entry as another kind gives the default; an entry of a kind it does not know, such as a later version may
-/// write, is kept and written back as it was.
+/// Reading an entry as another kind gives the default. An entry of a kind it does not know, such as a later version may
+/// write, and a number, whose digits may be more than its value here holds, are written back as they were until set.
 /// </summary>
 public static class Preferences
 {
@@ -20,6 +22,18 @@ public static class Preferences
     public static float GetFloat(string key, float fallback = 0) => Get(key, fallback);
 
     public static string GetString(string key, string fallback = "") => Get(key, fallback);
+
+    /// <summary>
+    /// The JSON text of an entry that is not a text, as the file wrote it if it has not been set since: a number, or a
+    /// kind the store does not write (an object, a list, a flag, a null). Null for a text or an absent entry.
+    /// </summary>
+    public static string? GetJson(string key) => entries.Value.GetValueOrDefault(key) switch
+    {
+        KeptAsWritten kept => kept.Json,
+        int whole => whole.ToString(CultureInfo.InvariantCulture),
+        float real => real.ToString(CultureInfo.InvariantCulture),
+        _ => null,
+    };
 
     public static void SetInt(string key, int value) => Set(key, value);
 
@@ -57,7 +71,12 @@ public static class Preferences
         file.Value?.WaitForWrites();
     }
 
-    static T Get<T>(string key, T fallback) => entries.Value.GetValueOrDefault(key) is T value ? value : fallback;
+    static T Get<T>(string key, T fallback) => entries.Value.GetValueOrDefault(key) switch
+    {
+        T value => value,
+        KeptAsWritten { Value: T value } => value,
+        _ => fallback,
+    };
 
     static void Set(string key, object value)
     {

@@ -54,15 +54,30 @@ public static class TQPlayerPrefs
     public static void SetObjectValue<T>(string key, T? value, bool saveImmediately = false) where T : class =>
         SetString(key, value is null ? "" : Json.Write(value), saveImmediately);
 
-    /// <summary>A field stored as another kind keeps its default, so that one odd entry does not cost the record.</summary>
-    public static T? GetObjectValue<T>(string key, T? defaultValue = null) where T : class =>
-        Decode(key, defaultValue, text =>
+    /// <summary>
+    /// A field stored as another kind keeps its default, so that one odd entry does not cost the record. Whatever is given
+    /// up, a field or the whole record, stays in a copy of the text under the key followed by ".damaged-" and a number. A
+    /// record stored as the JSON itself rather than as a text of it, as a later version may store it, reads the same.
+    /// </summary>
+    public static T? GetObjectValue<T>(string key, T? defaultValue = null) where T : class
+    {
+        string text = Preferences.GetJson(key) ?? GetString(key);
+        if (text.Length == 0) return defaultValue;
+        try
         {
             var record = Json.ReadWhatFits<T>(text, out var misfits);
             if (misfits.Count > 0)
-                Log.Warning($"In the stored value {key}, {string.Join(", ", misfits)} cannot be read, so they keep their defaults.");
+                Log.Warning($"In the stored value {key}, {string.Join(", ", misfits)} cannot be read, so the record is read without them. "
+                    + $"The text as it was is kept as {KeepDamaged(key, text)}.");
             return record;
-        });
+        }
+        catch (JsonException error)
+        {
+            Log.Warning($"The stored value {key} cannot be read, so its default is used: {error.Message} "
+                + $"It is kept as {KeepDamaged(key, text)}.");
+            return defaultValue;
+        }
+    }
 
     public static bool HasKey(string key) => Preferences.HasKey(key);
 
@@ -86,10 +101,21 @@ public static class TQPlayerPrefs
         {
             return GetString(key) is { Length: > 0 } text ? decode(text) : defaultValue;
         }
-        catch (Exception error) when (error is JsonException or FormatException or OverflowException or ArgumentException)
+        catch (Exception error) when (error is FormatException or OverflowException or ArgumentException)
         {
             Log.Warning($"The stored value {key} cannot be read, so its default is used: {error.Message}");
             return defaultValue;
+        }
+    }
+
+    // Each text given up has a copy of its own, but one read again before it is replaced is not kept twice.
+    static string KeepDamaged(string key, string text)
+    {
+        for (int number = 1; ; number++)
+        {
+            string copy = $"{key}.damaged-{number}";
+            if (!HasKey(copy)) SetString(copy, text);
+            if (GetString(copy) == text) return copy;
         }
     }
 }

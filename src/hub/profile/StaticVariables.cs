@@ -5,9 +5,6 @@ public static class StaticVariables
 {
     public const string Key = "Pellmoor.userData";
 
-    /// <summary>Where a profile text that could not be read is kept.</summary>
-    public const string DamagedKey = Key + ".damaged";
-
     static readonly PerRun<UserData> profile = new(Load);
 
     public static bool IsSoundOn { get => userData.isSoundOn; set => Set(ref userData.isSoundOn, value); }
@@ -81,10 +78,10 @@ public static class StaticVariables
         SaveData();
     }
 
+    // A stored text that cannot be read is kept aside by the read, before defaults replace it.
     static UserData Load()
     {
         if (GetData() is { } stored) return stored;
-        if (TQPlayerPrefs.GetString(Key) is { Length: > 0 } unreadable) TQPlayerPrefs.SetString(DamagedKey, unreadable);
         var fresh = new UserData();
         TQPlayerPrefs.SetObjectValue(Key, fresh);
         return fresh;
