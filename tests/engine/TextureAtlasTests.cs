@@ -73,6 +73,29 @@ public sealed class TextureAtlasTests : EngineTest, IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AKeptDrawingThatFailsAsItIsRecordedLeavesNothingInTheNext(bool turns)
+    {
+        Stage.Spawn(new SceneObject("Behind", 0, 0, 1) { new Image { Color = Palette.Leaf.Main, Size = new(1000) } });
+        // The failing one paints its plate before it throws, wider than the other's, where the other's painting would hold it.
+        var failing = Live(new Badge { Shade = Palette.Red.Main, Fails = true });
+        var steady = Live(new Badge { Shade = Palette.Blue.Main });
+        steady.Object.Scale = new(0.5f);
+        Host.FailOnError = false;
+        for (int frame = 1; frame <= 5; frame++)
+        {
+            if (turns) steady.Object.LocalAngle = frame * 10;
+            Host.Tick();
+            using var shot = Frame();
+            if (frame == 1) Assert.Contains("A kept drawing failed", Assert.Single(Log.TakeErrors()));
+            Assert.False(failing.Enabled);
+            Assert.Equal(Palette.Blue.Main, Pixel(shot, 45, 80));
+            Assert.DoesNotContain(shot.Pixels, pixel => Color.Hex((int)(uint)pixel) == Palette.Red.Main);
+        }
+    }
+
     [Fact]
     public void TheRoomOfImagesLetGoIsGivenToNewOnes()
     {
@@ -161,6 +184,9 @@ public sealed class TextureAtlasTests : EngineTest, IDisposable
 
         public Color Shade { get; set; }
 
+        /// <summary>Throws once its box is painted.</summary>
+        public bool Fails { get; init; }
+
         protected override int Look => Shade.GetHashCode();
 
         protected override Rect Bounds(Matrix3x2 pose) => Rect.Around(pose.Translation, new(Side * 1.5f));
@@ -168,6 +194,7 @@ public sealed class TextureAtlasTests : EngineTest, IDisposable
         protected override void Paint(Painter painter)
         {
             painter.Box(Rect.Around(default, new(Side, Side / 2)), Side / 10, Shade);
+            if (Fails) throw new InvalidOperationException("A kept drawing failed.");
             painter.Picture("ui/star", new(Side / 4, 0));
         }
     }

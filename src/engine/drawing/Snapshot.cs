@@ -243,8 +243,17 @@ internal sealed class Snapshot
             };
         }
         var canvas = recorder.BeginRecording(SKRect.Create(pixelSize.Width, pixelSize.Height));
-        AimAtPixels(canvas, windowScale, corner);
-        paint(state, canvas);
+        try
+        {
+            AimAtPixels(canvas, windowScale, corner);
+            paint(state, canvas);
+        }
+        catch
+        {
+            // The recorder is shared: left recording, it would begin the next painting with what this one drew.
+            recorder.EndRecording().Dispose();
+            throw;
+        }
         var recording = recorder.EndRecording();
         return () =>
         {

@@ -104,6 +104,31 @@ public class BowlingTests : GameTest
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASwipeMadeWhileTheRackIsLaidRollsTheBallOnceItStands(bool afterChangingEnds)
+    {
+        // The first rack is laid as the countdown ends; a later one once the curtain has gone by.
+        if (!afterChangingEnds) Begin(MiniGameId.Bowling);
+        else
+        {
+            Start();
+            KnockOver(0);
+            Bowling.ButtonSetTurn(0);
+            Assert.True(Host.RunUntil(() => Bowling.TurnPlayer == Sides.Blue && Pins.Count > 0, 3));
+        }
+        var ball = BallOnTurn;
+        var rest = Screen.PointOf(ball.Object);
+        Host.Drag(rest, rest + new Vector2(40, 420), 0.3f);
+        Assert.False(Bowling.TakesRoll);
+        Assert.Equal(Ball.BallState.Startup, ball.State);
+
+        Assert.True(Host.RunUntil(() => ball.State == Ball.BallState.Shotting, BowlingTuning.RackSeconds));
+        Assert.True(Bowling.TakesRoll);
+        Assert.Equal(-Bowling.TurnPlayer.Half * BowlingTuning.BallSpeed, ball.rb.Velocity.Z, 0.2f);
+    }
+
+    [Theory]
     [InlineData(Mode.Easy, Difficolta.Easy)]
     [InlineData(Mode.Hard, Difficolta.Hard)]
     public void AfterAStrikeTheComputerRollsOnceAtTheChosenDifficulty(Mode mode, Difficolta difficulty)

@@ -21,6 +21,12 @@ public sealed class Ball : PointerHandler
 
     Tween? slide;
 
+    /// <summary>
+    /// Where the finger last dragged while the rack was being laid. The lane looks ready once the pins are down, a second
+    /// before it takes a throw, so a swipe made then is kept and played as the rack stands rather than lost unseen.
+    /// </summary>
+    Vector2? heldDrag;
+
     public enum BallState { Startup, Shotting, Idle }
 
     public BallState State { get; private set; } = BallState.Idle;
@@ -45,12 +51,21 @@ public sealed class Ball : PointerHandler
     public void Reset()
     {
         slide?.Kill();
+        heldDrag = null;
         (Object.LocalPosition3, rb.Velocity, rb.AngularVelocity) = (default, default, default);
         animation.Rewind();
         State = BallState.Idle;
     }
 
-    protected override void OnFrame() => hint.SetActive(AwaitsSwipe);
+    protected override void OnFrame()
+    {
+        if (heldDrag is { } held && AwaitsSwipe)
+        {
+            heldDrag = null;
+            if (State == BallState.Startup) Drag(held);
+        }
+        hint.SetActive(AwaitsSwipe);
+    }
 
     protected override void OnPointerDown(Touch touch)
     {
@@ -61,8 +76,20 @@ public sealed class Ball : PointerHandler
 
     protected override void OnDrag(Touch touch)
     {
-        if (State != BallState.Startup || !AwaitsSwipe) return;
-        if (Physics3D.RayCast(Camera.Main!.ScreenToRay(touch.Position)) is not { Collider.Tag: not tagBall } hit) return;
+        if (State != BallState.Startup || isBot) return;
+        if (!AwaitsSwipe)
+        {
+            if (Manager.mapQuilles.IsLaying) heldDrag = touch.Position;
+            return;
+        }
+        heldDrag = null;
+        Drag(touch.Position);
+    }
+
+    /// <summary>Slides the ball after a finger at this point of the screen, and rolls it once the finger is far enough on.</summary>
+    void Drag(Vector2 point)
+    {
+        if (Physics3D.RayCast(Camera.Main!.ScreenToRay(point)) is not { Collider.Tag: not tagBall } hit) return;
 
         var swipe = (hit.Point - Object.Position3) with { Y = 0 };
         if (MathF.Abs(hit.Point.X) < BowlingTuning.SlideReach && MathF.Abs(swipe.X) > BowlingTuning.SlideSlack)
