@@ -3,13 +3,16 @@ namespace Pellmoor.Desktop;
 /// <summary>What a real machine offers the loop.</summary>
 static unsafe class DesktopHost
 {
-    public static Host Create(string dataFolder, Mixer? mixer)
+    /// <param name="folderLock">The lock on the data folder: saves go there only while it is held.</param>
+    public static Host Create(string dataFolder, FolderLock folderLock, Mixer? mixer)
     {
         var host = new Host
         {
             Seed = Environment.TickCount,
             Clock = TimeProvider.System,
-            DataFolder = dataFolder,
+            DataFolder = folderLock.Trouble is null ? dataFolder : null,
+            DataFolderTrouble = folderLock.Trouble,
+            OwnsDataFolder = folderLock.IsStillHeld,
             Mixer = mixer,
             OpenLink = OpenLink,
             KeyLabel = KeyLabel,

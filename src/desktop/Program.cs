@@ -33,15 +33,18 @@ static class Program
         string dataFolder = Path.Combine(
             Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
                 "Pellmoor");
-        using var onlyCopy = SingleCopy.Claim(dataFolder);
+        var onlyCopy = SingleCopy.Claim(dataFolder);
         // What the last start compiled is compiled again from here on, on other threads while the window opens, instead
         // of one method at a time on this one as the first frame comes to it. The first start of all records it.
-        ProfileOptimization.SetProfileRoot(dataFolder);
-        ProfileOptimization.StartProfile(StartupProfile);
+        if (onlyCopy.Trouble is null && CacheFile.MayUse(Path.Combine(dataFolder, StartupProfile)))
+        {
+            ProfileOptimization.SetProfileRoot(dataFolder);
+            ProfileOptimization.StartProfile(StartupProfile);
+        }
         using var window = new GameWindow();
         using var speakers = Speakers.Open();
 
-        Runtime.Start(DesktopHost.Create(dataFolder, speakers?.Mixer));
+        Runtime.Start(DesktopHost.Create(dataFolder, onlyCopy, speakers?.Mixer));
         // Only now, for starting the run forgets a quit asked for before it.
         using var onTerminate = QuitOn(PosixSignal.SIGTERM);
         using var onInterrupt = QuitOn(PosixSignal.SIGINT);

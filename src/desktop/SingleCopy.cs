@@ -5,20 +5,15 @@ namespace Pellmoor.Desktop;
 /// <summary>Keeps a second copy of the game from writing over the first one's saves.</summary>
 static class SingleCopy
 {
-    /// <summary>How Linux, macOS and Windows each say that another process holds the file.</summary>
-    static readonly int[] heldElsewhere = [11, 35, unchecked((int)0x80070020)];
+    /// <summary>Held until the process ends, since the runtime writes the start-up profile after everything else.</summary>
+    static FolderLock? held;
 
-    /// <summary>The lock to hold until exit; null on a disk that cannot be written, where there is nothing to protect.</summary>
-    public static FileStream? Claim(string dataFolder)
+    /// <summary>Refuses to start beside another copy. A folder that cannot be used is said, and the game plays on without it.</summary>
+    public static FolderLock Claim(string dataFolder)
     {
-        try
-        {
-            Directory.CreateDirectory(dataFolder);
-            return new FileStream(Path.Combine(dataFolder, "running.lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            return heldElsewhere.Contains(error.HResult) ? throw new StartupException("Pellmoor is already running.") : null;
-        }
+        var claim = FolderLock.Take(dataFolder);
+        if (claim.IsHeldElsewhere) throw new StartupException("Pellmoor is already running.");
+        if (claim.Trouble is { } trouble) Console.Error.WriteLine($"Pellmoor plays on, but saves nothing, for {dataFolder} cannot be used: {trouble}");
+        return held = claim;
     }
 }

@@ -67,6 +67,7 @@ public static class Runtime
         Hooks.Quit();
         Stage.UnloadEverything();
         Preferences.Close();
+        Log.WriteWaiting();
         host = null;
     }
 

@@ -130,32 +130,105 @@ public sealed class PreferenceTests : IDisposable
         Assert.Equal(3, Preferences.GetInt("score"));
     }
 
-    [Fact]
-    public void ADiskThatCannotBeWrittenGivesOneWarningAndKeepsTheOldFile()
+    /// <summary>Each fault refuses every save until it is taken away.</summary>
+    public static TheoryData<string> RefusingFaults => ["the copy's place is a folder", "the file is immutable"];
+
+    [Theory]
+    [MemberData(nameof(RefusingFaults))]
+    public void ASaveTheDiskRefusesIsLoggedAndTriedAgainUntilItIsTaken(string fault)
     {
         File.WriteAllText(folder["preferences.json"], "{\"score\": 1}");
-        Directory.CreateDirectory(folder["preferences.json.new"]);
+        if (!Refuse(fault, true)) return;
+        var host = Start();
+        try
+        {
+            foreach (int score in new[] { 2, 3 })
+            {
+                Preferences.SetInt("score", score);
+                SaveInVain();
+            }
+            Assert.Equal("{\"score\": 1}", File.ReadAllText(folder["preferences.json"]));
+        }
+        finally
+        {
+            Refuse(fault, false);
+        }
+        // With no further change, the disk is tried again within seconds.
+        Assert.True(host.RunUntil(() => Preferences.Trouble is null, 10));
+        Runtime.Stop();
+        Assert.Collection(File.ReadAllLines(folder["game.log"]),
+            line => Assert.Contains("could not be saved, and are tried again", line),
+            line => Assert.Contains("saved again, after", line));
         Start();
-        foreach (int score in new[] { 2, 3 }) TQPlayerPrefs.SetInt("score", score, saveImmediately: true);
         Assert.Equal(3, Preferences.GetInt("score"));
-        Start();
-        Assert.Equal(1, Preferences.GetInt("score"));
-        Assert.Single(File.ReadAllLines(folder["game.log"]));
     }
 
     [Fact]
-    public void AFullDiskKeepsNoHalfWrittenFileAndASaveAtExitTriesAgain()
+    public void OnAFullDiskTheLogKeepsItsLinesAndWritesThemOnceThereIsRoom()
+    {
+        Directory.CreateDirectory(folder["preferences.json.new"]);
+        Directory.CreateDirectory(folder["game.log"]);
+        var said = new StringWriter();
+        var standardError = Console.Error;
+        Console.SetError(said);
+        try
+        {
+            Start();
+            Preferences.SetInt("score", 2);
+            SaveInVain();
+        }
+        finally
+        {
+            Console.SetError(standardError);
+        }
+        Assert.Contains("could not be saved", said.ToString());
+        Directory.Delete(folder["preferences.json.new"]);
+        Directory.Delete(folder["game.log"]);
+        Runtime.Stop();
+        Assert.Collection(File.ReadAllLines(folder["game.log"]),
+            line => Assert.Contains("could not be saved", line),
+            line => Assert.Contains("saved again", line));
+        Start();
+        Assert.Equal(2, Preferences.GetInt("score"));
+    }
+
+    [Theory]
+    [InlineData("dotfiles/preferences.json")]
+    [InlineData("{folder}/dotfiles/preferences.json")]
+    public void ALinkedFileIsWrittenThroughTheLink(string target)
+    {
+        target = target.Replace("{folder}", folder.Path);
+        Directory.CreateDirectory(folder["dotfiles"]);
+        File.WriteAllText(folder["dotfiles/preferences.json"], "{\"score\": 1}");
+        File.CreateSymbolicLink(folder["preferences.json"], target);
+        Start();
+        Assert.Equal(1, Preferences.GetInt("score"));
+        Preferences.SetInt("score", 2);
+        Start();
+        Assert.Equal(2, Preferences.GetInt("score"));
+        Assert.Equal(target, new FileInfo(folder["preferences.json"]).LinkTarget);
+        Assert.Contains("\"score\": 2", File.ReadAllText(folder["dotfiles/preferences.json"]));
+        Assert.Equal(["preferences.json"], Directory.GetFiles(folder["dotfiles"]).Select(Path.GetFileName));
+    }
+
+    [Theory]
+    [InlineData("preferences.json")]
+    [InlineData("preferences.json.new")]
+    [InlineData("game.log")]
+    public void APipeInPlaceOfAFileHoldsNothingUp(string pipe)
     {
         if (!OperatingSystem.IsLinux()) return;
-        File.WriteAllText(folder["preferences.json"], "{\"score\": 1}");
-        File.CreateSymbolicLink(folder["preferences.json.new"], "/dev/full");
-        Start();
-        Preferences.SetInt("score", 2);
-        Preferences.Save();
-        Runtime.Stop();
-        Assert.False(File.Exists(folder["preferences.json.new"]));
-        Assert.Single(File.ReadAllLines(folder["game.log"]), line => line.Contains("could not be saved"));
-        Start();
+        DiskFaults.MakePipe(folder[pipe]);
+        bool hasEnded = DiskFaults.EndsWithin(() =>
+        {
+            Start();
+            Preferences.SetInt("score", 2);
+            Log.Warning("a line for the log");
+            Start();
+        }, TimeSpan.FromSeconds(10));
+        // Opened for both reading and writing, a pipe answers whatever waits at its other end, which lets the test end.
+        if (!hasEnded) File.OpenHandle(folder[pipe], FileMode.Open, FileAccess.ReadWrite).Dispose();
+        Assert.True(hasEnded, $"A pipe as {pipe} held the game.");
         Assert.Equal(2, Preferences.GetInt("score"));
     }
 
@@ -170,4 +243,20 @@ public sealed class PreferenceTests : IDisposable
     }
 
     HeadlessHost Start() => new(adjust: folder.Use);
+
+    bool Refuse(string fault, bool isOn)
+    {
+        // Root may write a file without the permission to, but not an immutable one, where the file system has the flag.
+        if (fault == "the file is immutable") return DiskFaults.SetImmutable(folder["preferences.json"], isOn);
+        if (isOn) Directory.CreateDirectory(folder["preferences.json.new"]);
+        else Directory.Delete(folder["preferences.json.new"]);
+        return true;
+    }
+
+    /// <summary>Starts writing the changes, and waits until the disk has refused them.</summary>
+    static void SaveInVain()
+    {
+        Preferences.Save();
+        Assert.True(SpinWait.SpinUntil(() => Preferences.Trouble == Preferences.NotSavedYet, TimeSpan.FromSeconds(30)));
+    }
 }

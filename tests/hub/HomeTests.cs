@@ -194,6 +194,16 @@ public class HomeTests : GameTest
     }
 
     [Theory]
+    [InlineData(null, "")]
+    [InlineData("the data folder is a file", Preferences.NotSavedInThisRun)]
+    public void TheSettingsSayWhenChangesCannotBeSaved(string? trouble, string line)
+    {
+        using var driver = new Driver(adjust: host => host with { DataFolderTrouble = trouble });
+        driver.Press("Settings");
+        Assert.Equal(line, Stage.FindAll<PopupSetting>().Single().txtNotSaved.Value);
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void TheSwitchesSilenceEveryEffectPulseAndTune(bool isOn)

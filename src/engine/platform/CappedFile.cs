@@ -1,23 +1,51 @@
 namespace Pellmoor.Engine.Platform;
 
-/// <summary>A file of lines in the player's data folder. When it is full it becomes "name.old" and a new one begins.</summary>
+/// <summary>
+/// A file of lines in the player's data folder. When it is full it becomes "name.old" and a new one begins. Lines that
+/// the disk refuses are said on standard error instead, and kept to be written once the disk takes them again.
+/// </summary>
 public sealed class CappedFile(string name)
 {
     public const int MaxBytes = 256 * 1024;
 
+    /// <summary>The most lines kept while the disk refuses them; older ones are only counted.</summary>
+    const int LinesKept = 100;
+
     readonly string? path = Runtime.Host.DataFolder is { } folder ? Path.Combine(folder, name) : null;
+    readonly Queue<string> waiting = [];
+    int dropped;
 
     public void Append(string line)
     {
         if (path is null) return;
+        waiting.Enqueue(line);
+        if (waiting.Count > LinesKept)
+        {
+            waiting.Dequeue();
+            dropped++;
+        }
+        if (!WriteWaiting()) Console.Error.WriteLine($"{line} (not yet in {path})");
+    }
+
+    /// <summary>Writes the lines that the disk refused before, and tells whether it took them.</summary>
+    public bool WriteWaiting()
+    {
+        if (path is null || waiting.Count == 0) return true;
+        string lost = dropped > 0 ? $"({dropped} earlier lines could not be written)\n" : "";
+        string text = lost + string.Concat(waiting.Select(line => line + "\n"));
         try
         {
-            if (new FileInfo(path) is { Exists: true } full && full.Length + line.Length >= MaxBytes) File.Move(path, path + ".old", true);
-            File.AppendAllText(path, line + "\n");
+            // A pipe or a device there would hold the game or swallow the lines.
+            if (FileFacts.KindOf(path) == FileFacts.Kind.Other) throw new IOException($"{path} is not a plain file");
+            if (new FileInfo(path) is { Exists: true } full && full.Length + text.Length >= MaxBytes) File.Move(path, path + ".old", true);
+            File.AppendAllText(path, text);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            // A full or read-only disk loses the line. There is nowhere left to report that.
+            return false;
         }
+        waiting.Clear();
+        dropped = 0;
+        return true;
     }
 }

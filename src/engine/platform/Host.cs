@@ -9,6 +9,12 @@ public sealed record Host
     /// <summary>Where preferences and logs are kept; null keeps them in memory.</summary>
     public string? DataFolder { get; init; }
 
+    /// <summary>Why there is no data folder where there should be one, which the player is told; null when nothing is wrong.</summary>
+    public string? DataFolderTrouble { get; init; }
+
+    /// <summary>Asked before each save: false once another copy may be writing in the data folder, and from then on nothing is saved.</summary>
+    public Func<bool> OwnsDataFolder { get; init; } = () => true;
+
     /// <summary>The mixer that a sound device drains; null plays silently.</summary>
     public Mixer? Mixer { get; init; }
 

@@ -4,7 +4,10 @@ public enum LogLevel { Info, Warning, Error }
 
 public readonly record struct LogLine(LogLevel Level, string Text);
 
-/// <summary>The log. Recent lines stay in memory; warnings and errors also go to game.log. The terminal stays quiet.</summary>
+/// <summary>
+/// The log. Recent lines stay in memory; warnings and errors also go to game.log. The terminal stays quiet, unless
+/// game.log cannot take a line.
+/// </summary>
 public static class Log
 {
     const int LinesKept = 200;
@@ -40,6 +43,12 @@ public static class Log
             errors.Value.Clear();
             return taken;
         }
+    }
+
+    /// <summary>Writes to game.log the lines that the disk refused before, as the run ends.</summary>
+    internal static void WriteWaiting()
+    {
+        lock (gate) file.Value.WriteWaiting();
     }
 
     /// <summary>Runs game code on behalf of the loop: a failure is logged and play goes on.</summary>

@@ -4,17 +4,28 @@ using System.Text.Json;
 
 namespace Pellmoor.Engine.Platform;
 
-/// <summary>preferences.json: one flat object, always replaced whole, so that a kill leaves the old state or the new.</summary>
-internal sealed class PreferenceFile(string folder)
+/// <summary>
+/// preferences.json: one flat object, always replaced whole, so that a kill leaves the old state or the new. A save that
+/// the disk refuses is logged and tried again until one is taken; each new reason is logged, and the count of tries once
+/// a save goes through or the game ends.
+/// </summary>
+internal sealed class PreferenceFile(string folder, Func<bool> ownsFolder)
 {
-    readonly string path = Path.Combine(folder, "preferences.json");
-    Task writing = Task.CompletedTask;
-    bool hasWarned;
-    KeyValuePair<string, object>[]? unsaved;
-    bool mustNotOverwrite;
+    const string FileName = "preferences.json";
 
-    /// <summary>Where a write goes until it is whole and can be renamed over the old file.</summary>
-    string PartialPath => path + ".new";
+    readonly string path = Path.Combine(folder, FileName);
+    readonly ReplacedFile file = new(Path.Combine(folder, FileName));
+    Task writing = Task.CompletedTask;
+    volatile KeyValuePair<string, object>[]? unsaved;
+    volatile bool mustNotOverwrite;
+    string? failure;
+    int failedTries;
+
+    /// <summary>The last changes have not reached the disk, and nothing is being written now.</summary>
+    public bool IsBehind => unsaved is not null && writing.IsCompleted && !mustNotOverwrite;
+
+    /// <summary>Nothing more will be saved in this run.</summary>
+    public bool HasStopped => mustNotOverwrite;
 
     /// <summary>
     /// A file that cannot be opened is left as it is and nothing is written over it in this run, since the next start
@@ -24,6 +35,12 @@ internal sealed class PreferenceFile(string folder)
     public Dictionary<string, object> Read()
     {
         if (!File.Exists(path)) return [];
+        // A pipe or a device would hold the start or never end; whatever it is, it is no saved state of ours.
+        if (FileFacts.KindOf(path) == FileFacts.Kind.Other)
+        {
+            SetAside("it is not a plain file");
+            return [];
+        }
         PreferenceText? text;
         long size;
         try
@@ -65,7 +82,9 @@ internal sealed class PreferenceFile(string folder)
     public void WaitForWrites()
     {
         writing.Wait();
-        if (unsaved is not null) Write(unsaved);
+        if (unsaved is { } entries) Write(entries);
+        if (unsaved is not null && !mustNotOverwrite)
+            Log.Warning($"The last changes to the preferences were never saved; {Tries(failedTries)} failed, the last because: {failure}");
     }
 
     static bool IsDiskFault(Exception error) => error is IOException or UnauthorizedAccessException;
@@ -109,37 +128,40 @@ internal sealed class PreferenceFile(string folder)
     void Write(KeyValuePair<string, object>[] entries)
     {
         if (mustNotOverwrite) return;
+        unsaved = entries;
+        if (!ownsFolder())
+        {
+            mustNotOverwrite = true;
+            Log.Warning("The data folder was deleted or its lock replaced while the game ran, so another copy may be writing "
+                + "there now; nothing more is saved in this run.");
+            return;
+        }
         try
         {
-            Directory.CreateDirectory(folder);
-            using (var stream = File.Create(PartialPath))
-            {
-                WriteJson(stream, entries);
-                stream.Flush(flushToDisk: true);
-            }
-            File.Move(PartialPath, path, overwrite: true);
-            unsaved = null;
+            file.Write(stream => WriteJson(stream, entries));
         }
         catch (Exception error) when (IsDiskFault(error))
         {
-            DeletePartialWrite();
-            if (!hasWarned) Log.Warning($"The preferences could not be saved: {error.Message}");
-            (hasWarned, unsaved) = (true, entries);
+            Failed(error.Message);
+            return;
         }
+        unsaved = null;
+        if (failure is null) return;
+        Log.Warning($"The preferences are saved again, after {Tries(failedTries)} that failed.");
+        (failure, failedTries) = (null, 0);
     }
 
-    // On a full disk the half-written copy holds the last free bytes, which the log and the next try need.
-    void DeletePartialWrite()
+    void Failed(string reason)
     {
-        try
-        {
-            File.Delete(PartialPath);
-        }
-        catch (Exception error) when (IsDiskFault(error))
-        {
-            // Whatever stands there, the next write replaces it or fails the same way.
-        }
+        failedTries++;
+        if (reason == failure) return;
+        Log.Warning(failure is null
+            ? $"The preferences could not be saved, and are tried again until they are: {reason}"
+            : $"The preferences could still not be saved, after {Tries(failedTries - 1)}, now because: {reason}");
+        failure = reason;
     }
+
+    static string Tries(int count) => count == 1 ? "1 try" : $"{count} tries";
 
     static void WriteJson(Stream stream, KeyValuePair<string, object>[] entries)
     {

@@ -11,9 +11,23 @@ public static class Preferences
 {
     const double SaveDelay = 0.25;
 
-    static readonly PerRun<PreferenceFile?> file = new(() => Runtime.Host.DataFolder is { } folder ? new(folder) : null);
+    /// <summary>How often changes that the disk refused are tried again while nothing else changes.</summary>
+    const double RetryDelay = 5;
+
+    /// <summary>What the player is told while changes are not reaching the disk.</summary>
+    public const string NotSavedInThisRun = "Changes cannot be saved in this run.", NotSavedYet = "The last changes are not saved yet.";
+
+    static readonly PerRun<PreferenceFile?> file =
+        new(() => Runtime.Host.DataFolder is { } folder ? new(folder, Runtime.Host.OwnsDataFolder) : null);
     static readonly PerRun<Dictionary<string, object>> entries = new(() => file.Value?.Read() ?? []);
     static readonly PerRun<double?> changedAt = new(() => null);
+    static readonly PerRun<double> triedAt = new(() => 0);
+
+    /// <summary>Why the player's changes are not reaching the disk, in a line for the player; null while they do.</summary>
+    public static string? Trouble =>
+        Runtime.Host.DataFolderTrouble is not null || file.Value is { HasStopped: true } ? NotSavedInThisRun
+        : file.Value is { IsBehind: true } ? NotSavedYet
+        : null;
 
     public static bool HasKey(string key) => entries.Value.ContainsKey(key);
 
@@ -63,6 +77,11 @@ public static class Preferences
     internal static void SaveWhenDue()
     {
         if (Time.RealNow - changedAt.Value >= SaveDelay) Save();
+        else if (changedAt.Value is null && file.Value is { IsBehind: true } behind && Time.RealNow - triedAt.Value >= RetryDelay)
+        {
+            triedAt.Value = Time.RealNow;
+            behind.WriteInBackground([.. entries.Value]);
+        }
     }
 
     internal static void Close()
