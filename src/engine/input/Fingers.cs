@@ -2,20 +2,14 @@ namespace Pellmoor.Engine.Input;
 
 /// <summary>
 /// The fingers on the screen. A host, or a key, reports presses, moves and lifts at any time; games see them frame by
-/// frame. A press and a lift within one frame take two frames to show, so no tap is lost. A press that comes just after
-/// a new screen came in was aimed at the screen before it, such as the second click of a double click on a way out: it
-/// waits, and is shown only if it is still down once the new screen has stood long enough to be seen, while a tap that
-/// lifts before then is dropped. The second click of a double click follows its first, however slow the hand: it is
-/// dropped, whenever it lifts, if its first went to a screen that has since gone or was itself dropped. A finger that
-/// waited lands where it was pressed, and its first move tells how long it took. Keys land at once.
+/// frame. A press and a lift within one frame take two frames to show, so no tap is lost. A press that was not aimed at
+/// the screen that is shown waits, by the rule of <see cref="Aim"/>, and is shown only if it is still down once it may
+/// land; it lands where it was pressed, and every touch tells when its finger was pressed. Keys land at once.
 /// </summary>
 public static class Fingers
 {
-    /// <summary>
-    /// How long after a new screen comes in a press cannot yet have been aimed at it: a hand's double click presses again
-    /// within this, while no eye has found a target on a new screen and moved a hand to it so soon.
-    /// </summary>
-    public const float AimSeconds = 0.25f;
+    /// <summary>How long after a new screen comes in a press cannot yet have been aimed at it.</summary>
+    public const float AimSeconds = Aim.Seconds;
 
     static readonly PerRun<State> state = new(() => new());
 
@@ -53,14 +47,13 @@ public static class Fingers
     public static void TurnWheel(float notches) => state.Value.PendingWheel += notches;
 
     /// <summary>A new screen, or a popup, came in or went: the presses of the next moments were aimed at what was there before.</summary>
-    public static void NewScreen()
-    {
-        state.Value.ScreenCameAt = Time.RealNow;
-        state.Value.Screens++;
-    }
+    public static void NewScreen() => state.Value.Aim.NewScreen(Time.RealNow);
 
     /// <summary>Whether a press now would be taken: the screen has stood long enough to be aimed at.</summary>
-    public static bool TakeAimedPresses => Time.RealNow - state.Value.ScreenCameAt >= AimSeconds;
+    public static bool TakeAimedPresses => state.Value.Aim.TakesPresses(Time.RealNow);
+
+    /// <summary>Whether a finger that is down is being held back in this frame, not yet shown or never to be.</summary>
+    internal static bool HoldsBack => state.Value.Down.Exists(static finger => finger.IsHeldBack);
 
     internal static bool IsHeld(long source) => Held(source) is not null;
 
@@ -82,19 +75,19 @@ public static class Fingers
         now.ForGames.AddRange(now.Missed);
         now.Missed.Clear();
         now.Down.RemoveAll(static finger => finger.Last is { IsOver: true });
-        // The earliest moment at which a press first seen in this frame may have come.
-        bool isScreenNew = Time.RealNow - Time.RealDelta - now.ScreenCameAt < AimSeconds;
         foreach (var finger in now.Down)
-            if (finger.IsWaiting && finger.End is not null) finger.Clicks.IsLost = true;
-        now.Down.RemoveAll(static finger => finger.IsWaiting && finger.End is not null);
+            if (finger is { IsHeldBack: true, End: not null }) Aim.Dropped(finger.Press);
+        now.Down.RemoveAll(static finger => finger is { IsHeldBack: true, End: not null });
+        // A press first seen in this frame may have come as early as its start.
+        double frameBegan = Time.RealNow - Time.RealDelta;
         foreach (var finger in now.Down)
         {
-            if (finger.Last is null && !finger.IsByKey && (isScreenNew || finger.IsAimedElsewhere(now.Screens)))
+            if (finger.Last is null)
             {
-                finger.IsWaiting = true;
-                continue;
+                finger.SeenAt ??= Time.RealNow;
+                if (!finger.IsByKey && !now.Aim.MayLand(finger.Press, frameBegan)) continue;
+                finger.IsUnderModal = Modal.IsUp;
             }
-            if (finger.Last is null) (finger.IsUnderModal, finger.HasWaited, finger.IsWaiting) = (Modal.IsUp, finger.IsWaiting, false);
             var touch = finger.Advance();
             if (touch.Phase != TouchPhase.Stationary) now.Pointer = touch.Position;
             now.All.Add(touch);
@@ -106,8 +99,8 @@ public static class Fingers
     {
         var now = state.Value;
         Lift(source);
-        if (clicks <= 1 || now.LastClicks?.Source != source) now.LastClicks = new(source, now.Screens);
-        now.Down.Add(new(source, now.NextId++, position, now.LastClicks, isFirstClick: clicks <= 1) { IsByKey = isByKey });
+        var press = isByKey ? default : now.Aim.Pressed(source, clicks);
+        now.Down.Add(new(source, now.NextId++, position, press) { IsByKey = isByKey });
     }
 
     static Finger? Held(long source)
@@ -117,52 +110,29 @@ public static class Fingers
         return null;
     }
 
-    /// <summary>The presses of one double or triple click, from its first: where that went, and what became of it.</summary>
-    sealed class Clicks(long source, int screen)
+    sealed class Finger(long source, int id, Vector2 landing, Aim.Press press)
     {
         public readonly long Source = source;
-
-        /// <summary>The count of new screens when the first click pressed.</summary>
-        public readonly int Screen = screen;
-
-        /// <summary>The first click was aimed at a screen that came just after it, and dropped.</summary>
-        public bool IsLost;
-    }
-
-    sealed class Finger(long source, int id, Vector2 start, Clicks clicks, bool isFirstClick)
-    {
-        public readonly long Source = source;
-        public readonly Clicks Clicks = clicks;
-        public Vector2 Target = start;
+        public readonly Aim.Press Press = press;
+        public readonly Vector2 Landing = landing;
+        public Vector2 Target = landing;
         public TouchPhase? End;
         public Touch? Last;
         public bool IsByKey, IsUnderModal;
 
-        /// <summary>Not shown until the screen has stood long enough, or never, if it was aimed at one that has gone.</summary>
-        public bool IsWaiting;
+        /// <summary>When the first frame that saw the press ran, which stands for when it was pressed.</summary>
+        public double? SeenAt;
 
-        /// <summary>Shown only after waiting, so that its first move covers the time since it pressed.</summary>
-        public bool HasWaited;
-
-        readonly Touch first = new(id, TouchPhase.Began, start);
-
-        /// <summary>When the finger was where it was last shown.</summary>
-        double shownAt = Time.RealNow;
-
-        /// <summary>A later click of a double click, whose first went to a screen that has gone, or was dropped.</summary>
-        public bool IsAimedElsewhere(int screens) => !isFirstClick && (Clicks.IsLost || Clicks.Screen != screens);
+        /// <summary>Seen, but not yet shown, or never to be.</summary>
+        public bool IsHeldBack => SeenAt is not null && Last is null;
 
         public Touch Advance()
         {
-            double now = Time.RealNow;
-            if (Last is not { } last)
-            {
-                if (!HasWaited) shownAt = now;
-                return (Last = first).Value;
-            }
+            if (Last is not { } last) return (Last = new Touch(id, TouchPhase.Began, Landing, PressedAt: SeenAt!.Value)).Value;
             var phase = Target != last.Position ? TouchPhase.Moved : End ?? TouchPhase.Stationary;
-            var touch = last with { Phase = phase, Position = Target, Delta = Target - last.Position, DeltaSeconds = (float)(now - shownAt) };
-            shownAt = now;
+            // A finger that waited before it was shown makes its first move over all the time since it pressed.
+            double shownAt = last.Phase == TouchPhase.Began ? last.PressedAt : Time.RealNow - Time.RealDelta;
+            var touch = last with { Phase = phase, Position = Target, Delta = Target - last.Position, DeltaSeconds = (float)(Time.RealNow - shownAt) };
             return (Last = touch).Value;
         }
     }
@@ -171,10 +141,9 @@ public static class Fingers
     {
         public readonly List<Finger> Down = [];
         public readonly List<Touch> All = [], ForGames = [], Missed = [];
+        public readonly Aim Aim = new();
         public Vector2 Pointer;
         public float Wheel, PendingWheel;
-        public double ScreenCameAt = double.NegativeInfinity;
-        public int NextId, Screens;
-        public Clicks? LastClicks;
+        public int NextId;
     }
 }

@@ -13,7 +13,7 @@ public sealed class BlockMovement : Component
     Block previousBlock;
     Rect limits;
     Vector2 startMousePos, swipeStartPos;
-    double startMouseTime, LerpStartTime;
+    double LerpStartTime;
     bool LerpStart, isPlaySound;
 
     /// <summary>The block is being dragged, or is settling after a drag.</summary>
@@ -55,7 +55,7 @@ public sealed class BlockMovement : Component
     void OnSwipeStart(Swipe swipe)
     {
         if (!CanBeDragged || Object.Get<BoxCollider>() is not { IsRunning: true } box || !box.Contains(GetTouchPoint(swipe))) return;
-        (SwipeStart, isPlaySound, startMouseTime, startMousePos) = (true, false, Time.Now, GetTouchPoint(swipe));
+        (SwipeStart, isPlaySound, startMousePos) = (true, false, GetTouchPoint(swipe));
         var free = game.GameBoard.CalculateMovement(thisblockId);
         limits = new Rect(-free.Left, -free.Down, free.Right, free.Up).Scaled(game.CellSize).Moved(Object.Position.X, Object.Position.Y);
     }
@@ -73,7 +73,8 @@ public sealed class BlockMovement : Component
     void OnSwipeEnd(Swipe swipe)
     {
         if (!IsHeld) return;
-        float seconds = Time.Now > startMouseTime ? (float)(Time.Now - startMouseTime) : UnblockMeTuning.InstantSwipeSeconds;
+        // Timed from the press, so that a stroke made as a screen comes in, which waits before it shows, is no quicker.
+        float seconds = swipe.Touch.HeldSeconds > 0 ? swipe.Touch.HeldSeconds : UnblockMeTuning.InstantSwipeSeconds;
         var target = Pushed(swipe, UnblockMeTuning.FlickSeconds / seconds);
         float cells = MathF.Abs(Vector2.Dot(game.LeftTopPositon - target, Axis)) / game.CellSize;
         (LerpStart, LerpStartTime, swipeStartPos, previousBlock) = (true, Time.Now, Object.Position, thisBlock);
