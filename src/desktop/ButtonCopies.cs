@@ -3,7 +3,8 @@ using System.Runtime.InteropServices;
 namespace Pellmoor.Desktop;
 
 /// <summary>
-/// Drops the second hearing of each mouse button event before SDL sees it, as <see cref="Hearing"/> decides. Left to
+/// Drops the second hearing of each mouse button event before SDL sees it, and takes the wheel notches that SDL lets
+/// pass, as <see cref="Hearing"/> decides. Left to
 /// SDL, a focused window hears a press and its lift from both devices, which is harmless while they come press, press,
 /// lift, lift; but when a window manager holds the pointer to decide whether a click raises the window, and the lift
 /// comes before it lets go, as when a tool sends a press and its lift at one instant, they come press, lift, press,
@@ -35,6 +36,9 @@ static unsafe partial class ButtonCopies
             if (cookie->Type != GenericEvent || cookie->EventType is not (ButtonPress or ButtonRelease)) return true;
             var button = (DeviceEvent*)cookie->Data;
             if (button is null || cookie->Extension != InputExtension(cookie->Display)) return true;
+            bool isFocused = SDL_GetKeyboardFocus() != null && SDL_GetMouseFocus() != null;
+            if (cookie->EventType == ButtonPress && Hearing.NotchSdlMisses(button->DeviceId, button->SourceId, button->Detail, isFocused) is not 0 and var notch)
+                Fingers.TurnWheel(notch);
             return Hearing.IsForSdl(button->DeviceId, button->SourceId, button->Detail);
         }
         catch (Exception)

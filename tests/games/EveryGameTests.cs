@@ -91,22 +91,29 @@ public class EveryGameTests
 
     /// <summary>
     /// A quick tap counts at any moment of play, from the countdown until the result: nothing that leaves the screen as
-    /// it was, such as the HUD shown again as play begins, may hold back the presses of the moments after.
+    /// it was, such as the HUD shown again as play begins, may hold back the presses of the moments after. The players
+    /// press as a mouse does, so a mash begun as the scene comes in is one long chain of clicks, and its later presses
+    /// count, against a friend, whose presses come between, and against the computer, whose do not.
     /// </summary>
     [Theory, MemberData(nameof(Duels))]
     public void NoTapIsHeldBackDuringPlay(MiniGameId game)
     {
         using var driver = new Driver();
-        driver.ScrollTo(game);
-        driver.Open(game, Mode.Friend);
-        var result = Stage.Active.Root.FindAll<PopupWin>().Single();
         var heldBack = new List<string>();
-        driver.PlayOut(seconds =>
+        foreach (var mode in (Mode[])[Mode.Friend, Mode.Easy])
         {
-            // The game's own scene is a new screen, which may hold back the presses of its first moments, and so is the result.
-            if (seconds > Fingers.AimSeconds && result.Winner is null && !Fingers.TakeAimedPresses)
-                heldBack.Add($"{seconds:0.00}");
-        });
+            driver.ScrollTo(game);
+            driver.Open(game, mode);
+            var result = Stage.Active.Root.FindAll<PopupWin>().Single();
+            driver.PlayOut(seconds =>
+            {
+                // The game's own scene is a new screen, which may hold back the presses of its first moments and the
+                // second click of a chain begun then, and so is the result.
+                bool isSettled = seconds > Fingers.AimSeconds + ClickCounter.ChainSeconds && result.Winner is null;
+                if (isSettled && (Fingers.HoldsBack || !Fingers.TakeAimedPresses)) heldBack.Add($"{mode} {seconds:0.00}");
+            });
+            Assert.True(driver.GoHome());
+        }
         Assert.True(heldBack.Count == 0, $"taps held back at {string.Join(", ", heldBack.Take(5))} s");
     }
 

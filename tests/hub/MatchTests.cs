@@ -6,6 +6,12 @@ namespace Pellmoor.Tests.Hub;
 
 public class MatchTests : GameTest
 {
+    /// <summary>
+    /// The pause of a hand between the mode popup's PLAY and the tournament's, which lies on the same spot: a quicker one
+    /// is a double click, whose second click went to the screen that has gone.
+    /// </summary>
+    const float BeyondADoubleClick = 0.6f;
+
     static PopupTournament Tournament => (PopupTournament)GameUIController.Required.popupTournament;
 
     [Fact]
@@ -70,7 +76,7 @@ public class MatchTests : GameTest
     {
         Driver.Press("TOURNAMENT");
         Driver.Choose(Mode.Hard);
-        Host.Run(0.4f);
+        Host.Run(BeyondADoubleClick);
         List<MiniGameId> played = [];
         foreach (var winner in new[] { Sides.Blue, PlayerId.None, Sides.Red, Sides.Blue, Sides.Red, Sides.Blue })
         {
@@ -96,7 +102,7 @@ public class MatchTests : GameTest
     {
         Driver.Press("TOURNAMENT");
         Driver.Choose(mode);
-        Host.Run(0.4f);
+        Host.Run(BeyondADoubleClick);
         List<MiniGameId> played = [];
         while (!Tournament.popupWiner.IsShow && played.Count < 12)
         {

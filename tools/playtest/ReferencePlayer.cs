@@ -85,7 +85,7 @@ public abstract class ReferencePlayer
 
     protected Wait Tap(SceneObject target, float interval = 0) => Tap(Screen.PointOf(target), interval);
 
-    protected void Press(Vector2 point) => Fingers.Press(Finger, point);
+    protected void Press(Vector2 point) => HeadlessHost.Press(Finger, point);
 
     protected void Move(Vector2 point) => Fingers.Move(Finger, point);
 

@@ -3,8 +3,12 @@ namespace Pellmoor.Engine.Platform;
 /// <summary>Runs the game with no window, on a simulated clock, as fast as it will go: the host of tests and playtests.</summary>
 public sealed class HeadlessHost : IDisposable
 {
+    /// <summary>The finger of <see cref="Tap(Vector2)"/> and <see cref="Drag"/>: one hand on one mouse.</summary>
+    const long HandFinger = 1000;
+
+    static readonly PerRun<ClickCounter> clicks = new(() => new());
+
     readonly SimulatedClock clock = new();
-    int nextFinger = 1000;
 
     /// <param name="adjust">Changes the host before the run starts, for instance to give it a data folder.</param>
     public HeadlessHost(int seed = 1, Func<Host, Host>? adjust = null)
@@ -43,7 +47,13 @@ public sealed class HeadlessHost : IDisposable
     public void PassCalendarTime(TimeSpan span) => clock.Now += span;
 
     /// <summary>
-    /// Presses and lifts a finger at a screen point, and runs the two frames that deliver it. Like a hand, it first waits
+    /// Presses a finger as a mouse's button is pressed: quick presses on one spot are counted into chains of clicks, as
+    /// the window system counts them, so that tests and reference players press as a mouse does.
+    /// </summary>
+    public static void Press(long finger, Vector2 point) => Fingers.Press(finger, point, clicks.Value.Count(finger, point, Time.RealNow));
+
+    /// <summary>
+    /// Presses and lifts the mouse at a screen point, and runs the two frames that deliver it. Like a hand, it first waits
     /// for a screen that has just come in to be seen.
     /// </summary>
     public void Tap(Vector2 point) => Drag(point, point, 0);
@@ -53,16 +63,15 @@ public sealed class HeadlessHost : IDisposable
     public void Drag(Vector2 from, Vector2 to, float seconds)
     {
         RunUntil(static () => Fingers.TakeAimedPresses, Fingers.AimSeconds);
-        int finger = nextFinger++;
-        Fingers.Press(finger, from);
+        Press(HandFinger, from);
         Tick();
         int frames = (int)(seconds * Time.TargetFrameRate);
         for (int frame = 1; frame <= frames; frame++)
         {
-            Fingers.Move(finger, Vector2.Lerp(from, to, (float)frame / frames));
+            Fingers.Move(HandFinger, Vector2.Lerp(from, to, (float)frame / frames));
             Tick();
         }
-        Fingers.Lift(finger);
+        Fingers.Lift(HandFinger);
         Tick();
     }
 

@@ -16,16 +16,17 @@ abstract class TappingPlayer(string button) : ReferencePlayer
         float usualPace = Between(SlowestPace, FastestPace);
         // Looked up once: walking every scene each frame would cost more than the game's own update.
         var countDown = Stage.Active.Root.FindAll<PopupCountDown>().FirstOrDefault();
-        yield return Wait.Until(() => countDown is not { Object.IsActive: true } && CanTap);
+        // Like a person, it hammers from the moment the match shows, through the countdown, whether the taps take yet or not.
+        bool IsEager() => CanTap || countDown is { Object.IsActive: true };
         while (true)
         {
-            if (!CanTap)
+            if (!IsEager())
             {
                 yield return Wait.Until(() => CanTap);
                 yield return React();
             }
             float pace = Math.Max(usualPace + Error(SpurtDeviation), SlowestPace / 2);
-            for (int tap = 0; tap < TapsPerSpurt && CanTap; tap++) yield return Tap(target, 1 / pace);
+            for (int tap = 0; tap < TapsPerSpurt && IsEager(); tap++) yield return Tap(target, 1 / pace);
         }
     }
 }

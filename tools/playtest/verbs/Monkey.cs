@@ -43,8 +43,8 @@ public static class Monkey
         var key = keys[random.Next(keys.Length)];
         switch (random.Next(1000))
         {
-            case < 200: Fingers.Press(finger, point); break;
-            case < 380: Fingers.Press(finger, point); Fingers.Lift(finger); break;
+            case < 200: HeadlessHost.Press(finger, point); break;
+            case < 380: HeadlessHost.Press(finger, point); Fingers.Lift(finger); break;
             case < 560: Fingers.Move(finger, point); break;
             case < 720: Fingers.Lift(finger); break;
             case < 750: Fingers.Cancel(finger); break;
