@@ -25,7 +25,7 @@ public class StrokeTests
 
     static readonly Dictionary<string, Case> cases = new()
     {
-        // The fish of the first level, swiped right by a cell and a third, and by nearly two cells: the cells that it moved.
+        // The fish of the first level, swiped right by about a cell and a half and by nearly two cells: the cells that it moved.
         ["Slide Out, a short swipe"] = SlideOutSwipe(200),
         ["Slide Out, a long swipe"] = SlideOutSwipe(256),
 
