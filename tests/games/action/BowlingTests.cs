@@ -151,10 +151,10 @@ public class BowlingTests : GameTest
         Host.Drag(from, from + new Vector2(40, 420), Quick);
         Assert.False(Bowling.TakesRoll);
 
-        Assert.Equal(rolls, Host.RunUntil(() => ball.State == Ball.BallState.Shotting, BowlingTuning.ChangeEndsSeconds + BowlingTuning.RackSeconds));
-        if (!rolls) return;
-        Assert.True(Bowling.TakesRoll);
-        Assert.Equal(-side.Half * BowlingTuning.BallSpeed, ball.rb.Velocity.Z, 0.2f);
+        Assert.True(Host.RunUntil(() => Bowling.TakesRoll, 6));
+        Host.Run(0.1f);
+        Assert.Equal(rolls, ball.State == Ball.BallState.Shotting);
+        if (rolls) Assert.Equal(-side.Half * BowlingTuning.BallSpeed, ball.rb.Velocity.Z, 0.2f);
     }
 
     [Theory]
