@@ -103,29 +103,58 @@ public class BowlingTests : GameTest
         } while (Bowling.TurnPlayer.IsRed || Pins.Count == 0);
     }
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void ASwipeMadeWhileTheRackIsLaidRollsTheBallOnceItStands(bool afterChangingEnds)
-    {
-        // The first rack is laid as the countdown ends; a later one once the curtain has gone by.
-        if (!afterChangingEnds) Begin(MiniGameId.Bowling);
-        else
-        {
-            Start();
-            KnockOver(0);
-            Bowling.ButtonSetTurn(0);
-            Assert.True(Host.RunUntil(() => Bowling.TurnPlayer == Sides.Blue && Pins.Count > 0, 3));
-        }
-        var ball = BallOnTurn;
-        var rest = Screen.PointOf(ball.Object);
-        Host.Drag(rest, rest + new Vector2(40, 420), 0.3f);
-        Assert.False(Bowling.TakesRoll);
-        Assert.Equal(Ball.BallState.Startup, ball.State);
+    /// <summary>When, on the way to a rack, a swipe is made.</summary>
+    public enum Moment { Countdown, CurtainOverBall, EmptyLane, PinsLaid }
 
-        Assert.True(Host.RunUntil(() => ball.State == Ball.BallState.Shotting, BowlingTuning.RackSeconds));
-        Assert.True(Bowling.TakesRoll);
-        Assert.Equal(-Bowling.TurnPlayer.Half * BowlingTuning.BallSpeed, ball.rb.Velocity.Z, 0.2f);
+    /// <summary>
+    /// A swipe at a lane that shows rolls the ball once the rack stands: at the first rack, and after every change of ends
+    /// from the moment that the curtain has passed the ball, while the lane is still empty. One made under the countdown or
+    /// the curtain is dropped. Each turn before is played out by swipes.
+    /// </summary>
+    [Theory]
+    [InlineData(0, Moment.Countdown, false)]
+    [InlineData(0, Moment.PinsLaid, true)]
+    [InlineData(1, Moment.CurtainOverBall, false)]
+    [InlineData(1, Moment.EmptyLane, true)]
+    [InlineData(1, Moment.PinsLaid, true)]
+    [InlineData(2, Moment.EmptyLane, true)]
+    [InlineData(2, Moment.PinsLaid, true)]
+    public void ASwipeAtALaneThatShowsRollsTheBallOnceTheRackStands(int turnsBefore, Moment moment, bool rolls)
+    {
+        const float Quick = 0.1f;
+        Driver.Open(MiniGameId.Bowling, Mode.Friend);
+        if (moment == Moment.Countdown) Host.Run(1);
+        for (int turn = 0; turn < turnsBefore; turn++)
+        {
+            var bowler = Bowling.TurnPlayer;
+            while (Bowling.TurnPlayer == bowler)
+            {
+                Assert.True(Host.RunUntil(() => Bowling.TurnPlayer != bowler || BallOnTurn.AwaitsSwipe, 6));
+                if (Bowling.TurnPlayer != bowler) break;
+                var rest = Screen.PointOf(BallOnTurn.Object);
+                Host.Drag(rest, rest + new Vector2(40, 420), Quick);
+                Assert.Equal(Ball.BallState.Shotting, BallOnTurn.State);
+            }
+        }
+        var side = Sides.Of(turnsBefore % 2 == 0);
+        Func<bool>[] steps = moment switch
+        {
+            Moment.Countdown => [],
+            Moment.CurtainOverBall => [() => Bowling.TurnPlayer == side && IsUnderCurtain(BallOnTurn)],
+            Moment.EmptyLane => [() => Bowling.TurnPlayer == side && IsUnderCurtain(BallOnTurn), () => !IsUnderCurtain(BallOnTurn)],
+            _ => [() => Bowling.TurnPlayer == side && Pins.Count > 0],
+        };
+        Assert.All(steps, step => Assert.True(Host.RunUntil(step, 6), $"{moment} never came"));
+        if (moment == Moment.EmptyLane) Assert.Empty(Pins);
+        var ball = BallOnTurn;
+        var from = Screen.PointOf(ball.Object);
+        Host.Drag(from, from + new Vector2(40, 420), Quick);
+        Assert.False(Bowling.TakesRoll);
+
+        Assert.True(Host.RunUntil(() => Bowling.TakesRoll, 6));
+        Host.Run(0.1f);
+        Assert.Equal(rolls, ball.State == Ball.BallState.Shotting);
+        if (rolls) Assert.Equal(-side.Half * BowlingTuning.BallSpeed, ball.rb.Velocity.Z, 0.2f);
     }
 
     [Theory]
@@ -145,6 +174,8 @@ public class BowlingTests : GameTest
         Host.Run(2.5f);
         Assert.InRange(ball.rb.Velocity.Length(), 0, 0.1f);
     }
+
+    static bool IsUnderCurtain(Ball ball) => ((Widget)Bowling.animSetTurn.Object).Contains(Screen.ToCanvas(Screen.PointOf(ball.Object)));
 
     void Start(Mode mode = Mode.Friend)
     {

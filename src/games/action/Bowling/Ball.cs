@@ -22,8 +22,9 @@ public sealed class Ball : PointerHandler
     Tween? slide;
 
     /// <summary>
-    /// Where the finger last dragged while the rack was being laid. The lane looks ready once the pins are down, a second
-    /// before it takes a throw, so a swipe made then is kept and played as the rack stands rather than lost unseen.
+    /// Where the finger last dragged while a rack was on its way to a lane that shows. The lane looks ready as soon as the
+    /// curtain has passed the ball, well before the pins stand and it takes a throw, so a swipe made then is kept and
+    /// played as the rack stands rather than lost unseen.
     /// </summary>
     Vector2? heldDrag;
 
@@ -79,7 +80,7 @@ public sealed class Ball : PointerHandler
         if (State != BallState.Startup || isBot) return;
         if (!AwaitsSwipe)
         {
-            if (Manager.mapQuilles.IsLaying) heldDrag = touch.Position;
+            if (Manager.KeepsSwipes) heldDrag = touch.Position;
             return;
         }
         heldDrag = null;

@@ -10,6 +10,7 @@ public sealed class BowlingManager : DuelManager<BowlingManager>
     public required Ball ballRed, ballBlue;
 
     PlayerId turnPlayer = Sides.Red;
+    bool hasCountedDown;
 
     /// <summary>Raised with the pins that a roll has knocked over, if it knocked any.</summary>
     public event Action<int>? Scored;
@@ -33,6 +34,16 @@ public sealed class BowlingManager : DuelManager<BowlingManager>
     }
 
     public bool TakesRoll => IsPlaying && countPlayer > 0;
+
+    /// <summary>The lane shows the other side's end, or the curtain that changes ends lies over the ball. The scene tells.</summary>
+    public bool IsLaneHidden { get; set; }
+
+    /// <summary>
+    /// Whether a swipe made now is kept, to roll the ball once the lane takes a throw. After the countdown the match is set
+    /// up only while a rack is on its way, as the ends change or the pins are laid; a swipe at a lane that shows is meant
+    /// for the roll that comes.
+    /// </summary>
+    public bool KeepsSwipes => hasCountedDown && MiniGameManager.State == GameState.Setup && !IsLaneHidden;
 
     /// <summary>The match's last roll has been counted.</summary>
     bool IsLastRollDone => countRound == 0 && countPlayer <= 0;
@@ -80,6 +91,7 @@ public sealed class BowlingManager : DuelManager<BowlingManager>
     {
         BringBall();
         yield return CountDown();
+        hasCountedDown = true;
         popupSetTurn.SetTurnPlay(turnPlayer.IsRed);
         mapQuilles.CreateMap();
         if (IsVsBot) SetDifficulty();

@@ -46,6 +46,9 @@ public static class BowlingScene
             // Asking for the far end's alley while the curtain closes paints it on another thread, ready as it opens.
             _ = Sides.Of(progress >= 0.5f).Hue.Paint("bowling/alley");
             (endRed.Alpha, endBlue.Alpha) = side.IsRed ? (1, 0) : (0, 1);
+            // The ball lies in the middle of the near end, which shows once the curtain is off the middle.
+            var rules = BowlingManager.Required;
+            rules.IsLaneHidden = side != rules.TurnPlayer || MathF.Abs(curtain.LocalPosition.X) < CurtainWidth / 2;
         }
     }
 

@@ -15,9 +15,6 @@ public sealed class MapQuilles : Component
     /// <summary>The pins of this rack that have been scored.</summary>
     public int score { get; private set; }
 
-    /// <summary>From the moment a rack is laid until it stands and the lane takes a throw.</summary>
-    public bool IsLaying { get; private set; }
-
     static BowlingManager Manager => BowlingManager.Required;
 
     public void CreateMap() => StartTask(CreateQuilles());
@@ -45,7 +42,7 @@ public sealed class MapQuilles : Component
     {
         Manager.MiniGameManager.State = GameState.Setup;
         ClearQuilles();
-        (score, IsLaying) = (0, true);
+        score = 0;
         foreach (var spot in posQuilles)
         {
             var pin = quillePrefab(Manager.TurnPlayer);
@@ -55,7 +52,6 @@ public sealed class MapQuilles : Component
         }
         Feedback.Play(soundRack);
         yield return Wait.Seconds(BowlingTuning.RackSeconds);
-        IsLaying = false;
         Manager.MiniGameManager.State = GameState.Playing;
     }
 }

@@ -22,20 +22,30 @@ public sealed class Racchette : Component
         racket.racket.Object.LocalPosition3 = new(place.X, racket.positionY, Math.Clamp(place.Z, racket.distanceZ.X, racket.distanceZ.Y));
     }
 
+    /// <summary>The finger that last moved red's racket, and blue's.</summary>
+    readonly int[] fingers = [-1, -1];
+
     protected override void OnStep()
     {
         if (!ScoreManager.Required.IsPlaying) return;
         foreach (var touch in Fingers.Touches)
         {
             float fromMiddle = touch.Position.Y - Screen.Centre.Y;
-            if (MathF.Abs(fromMiddle) > PingPongTuning.NeutralBand) MoveRacket(fromMiddle < 0 ? racket1 : racket2, TargetOf(touch));
+            if (MathF.Abs(fromMiddle) <= PingPongTuning.NeutralBand) continue;
+            int side = fromMiddle < 0 ? 0 : 1;
+            // A racket swings from where a new finger was a frame before, which is where it landed if it landed or first
+            // moved in a frame that ran no step: so a swing that a finger began, while it waited for a new screen to
+            // settle, sweeps from its start.
+            bool isNew = fingers[side] != touch.FingerId;
+            fingers[side] = touch.FingerId;
+            MoveRacket(side == 0 ? racket1 : racket2, TargetOf(isNew ? touch.Position - touch.Delta : touch.Position));
         }
     }
 
-    Vector3 TargetOf(Touch touch)
+    Vector3 TargetOf(Vector2 point)
     {
-        var target = mainCamera.ScreenToWorld(touch.Position, Camera.DefaultDistance);
-        foreach (var hit in Physics3D.RayCastAll(mainCamera.ScreenToRay(touch.Position), RayLength))
+        var target = mainCamera.ScreenToWorld(point, Camera.DefaultDistance);
+        foreach (var hit in Physics3D.RayCastAll(mainCamera.ScreenToRay(point), RayLength))
             if (hit.Collider.Tag == BallController.Ground_Tag) target = hit.Point;
         return target;
     }

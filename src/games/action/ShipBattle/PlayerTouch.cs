@@ -26,7 +26,7 @@ public sealed class PlayerTouch : Component
             }
             else
             {
-                shield._OnMouseDrag(touch.Position);
+                shield._OnMouseDrag(touch.Position, touch.DeltaSeconds);
             }
         }
     }

@@ -16,6 +16,9 @@ public sealed class Shield : Component
 
     float rightLimit, originalRotation;
     float speed, timewaitsearch;
+
+    /// <summary>How long the finger took over its moves since the last frame, when that was longer than a frame.</summary>
+    float dragSeconds;
     SceneObject? target;
     Vector2 mousePosition, targetPosition;
     bool isbig;
@@ -26,10 +29,14 @@ public sealed class Shield : Component
 
     public void _OnMouseDown(Vector2 screenPosition) => mousePosition = Camera.Main!.ScreenToWorld(screenPosition);
 
-    public void _OnMouseDrag(Vector2 screenPosition)
+    /// <param name="seconds">
+    /// How long the finger took to get there, if it is known. The first move of a finger that waited for a new screen to
+    /// settle took all the time since its press, and the shield may follow it as far as it would have in that time.
+    /// </param>
+    public void _OnMouseDrag(Vector2 screenPosition, float seconds = 0)
     {
         _OnMouseDown(screenPosition);
-        isDragging = true;
+        (isDragging, dragSeconds) = (true, Math.Max(dragSeconds, seconds));
     }
 
     public void _OnMouseUp() => isDragging = false;
@@ -47,7 +54,7 @@ public sealed class Shield : Component
     protected override void OnFrame()
     {
         if (side.IsHuman && isDragging) FollowFinger();
-        else if (target is { IsDestroyed: false } && ShipBattleManager.Required.IsPlaying) Head(target.Position.X, speed, Object.Scale.Y);
+        else if (target is { IsDestroyed: false } && ShipBattleManager.Required.IsPlaying) Head(target.Position.X, speed, Object.Scale.Y, Time.Delta);
         TurnTowards(originalRotation, RightingRate);
     }
 
@@ -69,15 +76,16 @@ public sealed class Shield : Component
     void FollowFinger()
     {
         var before = targetPosition;
-        Head(mousePosition.X, DragSpeed, Object.Scale.X);
+        Head(mousePosition.X, DragSpeed, Object.Scale.X, Math.Max(Time.Delta, dragSeconds));
+        dragSeconds = 0;
         if (targetPosition != before) Log.Info(targetPosition);
     }
 
-    /// <summary>Moves towards an x, and leans for as long as it has not arrived.</summary>
-    void Head(float x, float pace, float tiltFactor)
+    /// <summary>Moves towards an x for some seconds at a pace, and leans for as long as it has not arrived.</summary>
+    void Head(float x, float pace, float tiltFactor, float seconds)
     {
         targetPosition = Object.Position with { X = Math.Clamp(x, -rightLimit, rightLimit) };
-        var reached = Maths.MoveTowards(Object.Position, targetPosition, pace * Time.Delta);
+        var reached = Maths.MoveTowards(Object.Position, targetPosition, pace * seconds);
         Object.Position = reached;
         TurnTowards(Math.Sign(targetPosition.X - reached.X) * Tilt * tiltFactor, TiltRate);
     }
