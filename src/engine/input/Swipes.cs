@@ -30,11 +30,27 @@ public sealed class Swipes : Component
         {
             if (touch.Phase == TouchPhase.Began) landing ??= touch;
             if (touch.FingerId != landing?.FingerId) continue;
-            if (touch.Phase == TouchPhase.Moved) Move(touch);
+            if (touch.Phase == TouchPhase.Moved) MoveInFrames(touch);
             if (!touch.IsOver) continue;
             if (latest is { } swipe) Ended?.Invoke(swipe with { Touch = touch });
             (landing, latest) = (null, null);
         }
+    }
+
+    /// <summary>
+    /// Reports a move that took longer than a frame, such as the first of a finger that waited for a new screen to settle,
+    /// as the moves that the finger made frame by frame, so that a swipe is reported alike however it was seen.
+    /// </summary>
+    void MoveInFrames(Touch touch)
+    {
+        int frames = Time.RealDelta > 0 ? Math.Max(1, (int)MathF.Round(touch.DeltaSeconds / Time.RealDelta)) : 1;
+        var from = touch.Position - touch.Delta;
+        for (int frame = 1; frame < frames; frame++)
+        {
+            var (before, point) = (Vector2.Lerp(from, touch.Position, (frame - 1f) / frames), Vector2.Lerp(from, touch.Position, (float)frame / frames));
+            Move(touch with { Position = point, Delta = point - before, DeltaSeconds = touch.DeltaSeconds / frames });
+        }
+        Move(frames == 1 ? touch : touch with { Delta = touch.Delta / frames, DeltaSeconds = touch.DeltaSeconds / frames });
     }
 
     void Move(Touch touch)

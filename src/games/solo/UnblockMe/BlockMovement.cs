@@ -13,9 +13,6 @@ public sealed class BlockMovement : Component
     Block previousBlock;
     Rect limits;
     Vector2 startMousePos, swipeStartPos;
-
-    /// <summary>Where on the screen the finger was at the last report of the swipe.</summary>
-    Vector2 lastReport;
     double LerpStartTime;
     bool LerpStart, isPlaySound;
 
@@ -58,7 +55,7 @@ public sealed class BlockMovement : Component
     void OnSwipeStart(Swipe swipe)
     {
         if (!CanBeDragged || Object.Get<BoxCollider>() is not { IsRunning: true } box || !box.Contains(GetTouchPoint(swipe))) return;
-        (SwipeStart, isPlaySound, startMousePos, lastReport) = (true, false, GetTouchPoint(swipe), swipe.Touch.Position);
+        (SwipeStart, isPlaySound, startMousePos) = (true, false, GetTouchPoint(swipe));
         var free = game.GameBoard.CalculateMovement(thisblockId);
         limits = new Rect(-free.Left, -free.Down, free.Right, free.Up).Scaled(game.CellSize).Moved(Object.Position.X, Object.Position.Y);
     }
@@ -67,8 +64,7 @@ public sealed class BlockMovement : Component
     {
         if (!IsHeld) return;
         bool isUpOrDown = swipe.Direction is SwipeDirection.Up or SwipeDirection.Down;
-        if (isUpOrDown == thisBlock.IsVertical)
-            foreach (var point in Reports(swipe.Touch)) Object.Position = Pushed(point, UnblockMeTuning.FollowShare);
+        if (isUpOrDown == thisBlock.IsVertical) Object.Position = Pushed(swipe, UnblockMeTuning.FollowShare);
         if (isPlaySound) return;
         isPlaySound = true;
         Feedback.PlayWithPulse(game.soundSweep);
@@ -85,28 +81,6 @@ public sealed class BlockMovement : Component
         thisBlock = game.GameBoard.AddNewValue(thisblockId, (int)MathF.Round(cells, MidpointRounding.ToEven));
     }
 
-    /// <summary>
-    /// The points of the screen that a report of a swipe stands for. A move that took several frames, such as the first of
-    /// a finger that waited for a new screen to settle, stands for all that the finger would have reported frame by frame,
-    /// one every stride; so the block follows a stroke alike however it was seen.
-    /// </summary>
-    IEnumerable<Vector2> Reports(Touch touch)
-    {
-        int frames = Math.Max(1, (int)MathF.Round(touch.DeltaSeconds / Time.RealDelta));
-        var (from, reported) = (touch.Position - touch.Delta, lastReport);
-        for (int frame = 1; frame < frames; frame++)
-        {
-            var point = Vector2.Lerp(from, touch.Position, (float)frame / frames);
-            if (Vector2.Distance(point, reported) < game.swipes.Stride) continue;
-            reported = point;
-            yield return Camera.Main!.ScreenToWorld(point);
-        }
-        lastReport = touch.Position;
-        yield return touch.WorldPosition;
-    }
-
     /// <summary>Where the block gets to with a share of the finger's way so far.</summary>
-    Vector2 Pushed(Swipe swipe, float share) => Pushed(GetTouchPoint(swipe), share);
-
-    Vector2 Pushed(Vector2 touchPoint, float share) => limits.Clamp(Object.Position + (touchPoint - startMousePos) * Axis * share);
+    Vector2 Pushed(Swipe swipe, float share) => limits.Clamp(Object.Position + (GetTouchPoint(swipe) - startMousePos) * Axis * share);
 }
