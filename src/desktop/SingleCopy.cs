@@ -16,6 +16,9 @@ static class SingleCopy
             throw new StartupException(claim.Trouble is { } holder ? $"Pellmoor is already running: {holder}." : "Pellmoor is already running.");
         if (claim.Trouble is { } trouble)
             Console.Error.WriteLine($"Pellmoor plays on and shows what is saved, but saves nothing, for {dataFolder} cannot be written: {trouble}");
+        // The lock itself is held until the process ends; the file that stands in for it on a disk without locks goes
+        // as the run ends, after which only the runtime's start-up profile is written, in this copy's own folder.
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => claim.ReleaseOwnerFile();
         return held = claim;
     }
 }

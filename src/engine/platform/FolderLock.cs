@@ -92,16 +92,25 @@ public sealed partial class FolderLock : IDisposable
 
     public void Dispose()
     {
+        ReleaseOwnerFile();
+        ownFolder?.Dispose();
+        held?.Dispose();
+    }
+
+    /// <summary>
+    /// Deletes the <see cref="OwnerFile"/> that guards the folder where the disk has no locks, while it is still this
+    /// copy's. A copy of another machine could not tell that it is stale, so it goes as the run ends.
+    /// </summary>
+    public void ReleaseOwnerFile()
+    {
         try
         {
             if (owner is not null && IsStillHeld()) owner.Release();
         }
         catch (Exception error) when (FileFacts.IsDiskFault(error))
         {
-            // Left behind, it is known to be stale by the next start, for this process is gone by then.
+            // Left behind, it is known to be stale by the next start on this machine, for this process is gone by then.
         }
-        ownFolder?.Dispose();
-        held?.Dispose();
     }
 
     static SafeFileHandle? OpenOwnFolder(string folder)
@@ -125,6 +134,7 @@ public sealed partial class FolderLock : IDisposable
         catch (Exception error) when (error is UnauthorizedAccessException || error.HResult == ReadOnlyDisk)
         {
             // A lock file that is there can be locked as it opens for reading; where there is none, none can be made.
+            if (!File.Exists(path)) throw new IOException($"{error.Message.TrimEnd('.')}, and there is no {FileName} to lock", error);
             return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None);
         }
     }
