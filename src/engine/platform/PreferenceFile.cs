@@ -109,7 +109,8 @@ internal sealed class PreferenceFile
         if (isDone && unsaved is { } entries && MaySave)
         {
             writes.Post(entries);
-            isDone = writes.WaitUntilWritten(patience - Stopwatch.GetElapsedTime(start));
+            var left = patience - Stopwatch.GetElapsedTime(start);
+            isDone = writes.WaitUntilWritten(left > TimeSpan.Zero ? left : TimeSpan.Zero);
         }
         if (!isDone)
             Log.Warning($"The disk had not taken the preferences {patience.TotalSeconds:0} s after the game began to end, "
