@@ -44,7 +44,7 @@ public sealed partial class FolderLock : IDisposable
                     return;
                 }
             }
-            heldFile = owner?.Identity ?? FileFacts.IdentityOf(held.SafeFileHandle);
+            heldFile = owner is null ? FileFacts.IdentityOf(held.SafeFileHandle) : owner.Identity;
             Trouble = WhyNoWrite(folder);
             if (OperatingSystem.IsLinux()) ownFolder = OpenOwnFolder(folder);
         }
@@ -81,11 +81,12 @@ public sealed partial class FolderLock : IDisposable
     {
         if (held is null || isLost || Trouble is not null) return false;
         if (heldFile is not { } mine) return true;
-        switch (FileFacts.Look(owner?.Path ?? path, out var facts))
+        string guard = owner?.Path ?? path;
+        switch (FileFacts.Look(guard, out var facts))
         {
             case FileFacts.Seen.Absent: isLost = true; break;
             case FileFacts.Seen.Found: isLost = facts.Identity != mine; break;
-            default: throw new IOException($"{path} cannot be looked at now, so it is not known whether this copy still holds it");
+            default: throw new IOException($"{guard} cannot be looked at now, so it is not known whether this copy still holds it");
         }
         return !isLost;
     }
