@@ -46,7 +46,6 @@ internal static partial class Owners
     public static void Give(SafeFileHandle file, uint? owner, uint? group)
     {
         if (!HasOwners || (owner is null && group is null)) return;
-        // Where the process may not, the file stays its own, which a new file is anyway.
         fchown((int)file.DangerousGetHandle(), owner ?? Unknown, group ?? Unknown);
     }
 

@@ -32,6 +32,9 @@ internal sealed partial class ReplacedFile(string path, Func<SafeFileHandle, int
         string target = Owners.TargetOf(path);
         string folder = System.IO.Path.GetDirectoryName(target)!;
         var old = FileFacts.Look(target, out var facts) == FileFacts.Seen.Found ? facts : (FileFacts.Facts?)null;
+        // Where statx cannot tell them (macOS, a sandbox that refuses it), the runtime still tells the permissions.
+        if (!OperatingSystem.IsWindows() && old?.Permissions is null && File.Exists(target))
+            old = (old ?? default) with { Permissions = File.GetUnixFileMode(target) };
         string partial = target + ".new";
         // Whatever stands there is what a kill left, or something that would hold the write (a pipe) or send it elsewhere (a link).
         File.Delete(partial);
