@@ -103,6 +103,18 @@ public sealed class LockFaultTests : IDisposable
     }
 
     [Fact]
+    public void TheFoldersOwnDescriptorIsNotInheritedByAProgramTheGameStarts()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        const int CloseOnExec = 0x80000;
+        using var claim = FolderLock.Take(Data);
+        string descriptor = Path.GetFileName(claim.OwnFolder);
+        string flags = File.ReadLines($"/proc/self/fdinfo/{descriptor}").Single(line => line.StartsWith("flags:"));
+        Assert.NotEqual(0, Convert.ToInt32(flags["flags:".Length..].Trim(), 8) & CloseOnExec);
+        Assert.Equal(Path.GetFullPath(Data), new DirectoryInfo(claim.OwnFolder).ResolveLinkTarget(false)?.FullName);
+    }
+
+    [Fact]
     public void ALookAtTheLockThatFailsOnceCostsOneTryNotTheRun()
     {
         using var claim = FolderLock.Take(Data);
