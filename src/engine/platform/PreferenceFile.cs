@@ -124,8 +124,6 @@ internal sealed class PreferenceFile
         Log.Warning(why);
     }
 
-    string FreeNameAside() => DamagedCopy.NameFor(path, name => !File.Exists(name));
-
     void SetAside(string reason)
     {
         if (ownsFolder is null)
@@ -133,11 +131,9 @@ internal sealed class PreferenceFile
             Log.Warning($"The preferences could not be read ({reason}). They are left as they are, for nothing is saved in this run.");
             return;
         }
-        string aside = FreeNameAside();
         try
         {
-            File.Move(path, aside);
-            Log.Warning($"The preferences could not be read ({reason}). They are kept as {aside}.");
+            Log.Warning($"The preferences could not be read ({reason}). They are kept as {DamagedCopy.SetAside(path)}.");
         }
         catch (Exception error) when (FileFacts.IsDiskFault(error))
         {
@@ -153,11 +149,10 @@ internal sealed class PreferenceFile
             Log.Warning($"The preferences held {givenUp}, which cannot be read as written; the file is left as it was.");
             return;
         }
-        string copy = FreeNameAside();
         try
         {
-            using (var kept = new FileStream(copy, FileMode.CreateNew, FileAccess.Write)) kept.Write(asRead);
-            Log.Warning($"The preferences held {givenUp}, which cannot be read as written. The file as it was is kept as {copy}.");
+            Log.Warning($"The preferences held {givenUp}, which cannot be read as written. The file as it was is kept as "
+                + $"{DamagedCopy.Keep(path, asRead)}.");
             WriteInBackground([.. entries]);
         }
         catch (Exception error) when (FileFacts.IsDiskFault(error))
