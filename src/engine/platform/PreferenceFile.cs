@@ -14,7 +14,7 @@ internal sealed class PreferenceFile
 
     /// <summary>
     /// How long the end of a run waits for the disk: the write under way and one of the newest state, each two syncs, on
-    /// a disk that takes seconds a sync; well inside the 90 s that a session manager gives a program at log-out.
+    /// a disk that takes seconds a sync; well inside the 90 s that a desktop waits for a program at log-out.
     /// </summary>
     public static readonly TimeSpan ExitPatience = TimeSpan.FromSeconds(25);
 
