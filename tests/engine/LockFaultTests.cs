@@ -17,12 +17,19 @@ public sealed class LockFaultTests : IDisposable
         File.WriteAllText(Path.Combine(Data, "preferences.json"), Stored);
     }
 
+    // The faults are taken away even when the run ends in a failure, so that none outlives the test.
     public void Dispose()
     {
-        Runtime.Stop();
-        DiskFaults.SetImmutable(Data, false);
-        DiskFaults.Run("umount", Data);
-        folder.Dispose();
+        try
+        {
+            Runtime.Stop();
+        }
+        finally
+        {
+            DiskFaults.SetImmutable(Data, false);
+            DiskFaults.Run("umount", Data);
+            folder.Dispose();
+        }
     }
 
     [Theory]

@@ -9,11 +9,18 @@ public sealed partial class SaveFaultTests : IDisposable
 
     readonly TempFolder folder = new();
 
+    // The bound file is let go even when the run ends in a failure, so that it outlives no test.
     public void Dispose()
     {
-        Runtime.Stop();
-        DiskFaults.Run("umount", folder["preferences.json"]);
-        folder.Dispose();
+        try
+        {
+            Runtime.Stop();
+        }
+        finally
+        {
+            DiskFaults.Run("umount", folder["preferences.json"]);
+            folder.Dispose();
+        }
     }
 
     [Fact]
