@@ -3,21 +3,18 @@ namespace Pellmoor.Desktop;
 /// <summary>What a real machine offers the loop.</summary>
 static unsafe class DesktopHost
 {
-    /// <param name="folderLock">The lock on the data folder: saves go there only while it is held.</param>
-    public static Host Create(string dataFolder, FolderLock folderLock, Mixer? mixer)
+    /// <param name="folderLock">The lock on the data folder: saves go there only while it is held, but the folder is read all the same.</param>
+    public static Host Create(FolderLock folderLock, Mixer? mixer)
     {
-        var host = new Host
+        var host = folderLock.Apply(new Host
         {
             Seed = Environment.TickCount,
             Clock = TimeProvider.System,
-            DataFolder = folderLock.Trouble is null ? dataFolder : null,
-            DataFolderTrouble = folderLock.Trouble,
-            OwnsDataFolder = folderLock.IsStillHeld,
             Mixer = mixer,
             OpenLink = OpenLink,
             KeyLabel = KeyLabel,
             MemoryMegabytes = SDL_GetSystemRAM(),
-        };
+        });
         int count;
         var locales = SDL_GetPreferredLocales(&count);
         if (count > 0)

@@ -77,6 +77,13 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_DestroySurface(icon);
     }
 
+    /// <summary>Takes the window off the screen at once, while the run ends behind it.</summary>
+    public void Hide()
+    {
+        SDL_HideWindow(window);
+        SDL_PumpEvents();
+    }
+
     public void Dispose()
     {
         pixels?.Dispose();

@@ -26,6 +26,8 @@ static class Program
 
     static void Play()
     {
+        ProcessLimits.RequireOpenFiles();
+        ProcessLimits.RefuseWritesPastTheFileSizeLimit();
         NativeHeap.Tune();
         Game.WarmUpForFirstFrame();
         // The first reading of JSON takes about as long as opening the window, so the two go side by side.
@@ -36,15 +38,17 @@ static class Program
         var onlyCopy = SingleCopy.Claim(dataFolder);
         // What the last start compiled is compiled again from here on, on other threads while the window opens, instead
         // of one method at a time on this one as the first frame comes to it. The first start of all records it.
+        // The runtime writes it at exit, by then perhaps in a folder made anew by another copy; the folder's own path
+        // leads nowhere once the folder this copy locked is gone.
         if (onlyCopy.Trouble is null && CacheFile.MayUse(Path.Combine(dataFolder, StartupProfile)))
         {
-            ProfileOptimization.SetProfileRoot(dataFolder);
+            ProfileOptimization.SetProfileRoot(onlyCopy.OwnFolder);
             ProfileOptimization.StartProfile(StartupProfile);
         }
         using var window = new GameWindow();
         using var speakers = Speakers.Open();
 
-        Runtime.Start(DesktopHost.Create(dataFolder, onlyCopy, speakers?.Mixer));
+        Runtime.Start(DesktopHost.Create(onlyCopy, speakers?.Mixer));
         // Only now, for starting the run forgets a quit asked for before it.
         using var onTerminate = QuitOn(PosixSignal.SIGTERM);
         using var onInterrupt = QuitOn(PosixSignal.SIGINT);
@@ -56,6 +60,8 @@ static class Program
         }
         finally
         {
+            // The window goes as soon as the player asks, though the last save may hold the process a while on a slow disk.
+            window.Hide();
             Runtime.Stop();
         }
     }

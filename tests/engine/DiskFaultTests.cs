@@ -89,7 +89,7 @@ public sealed class DiskFaultTests : IDisposable
         File.WriteAllText(path, "old");
         int syncs = 0;
         var file = new ReplacedFile(path, _ => syncs++ == failingSync ? isRefused ? InputOutputError : CannotBeSynced : 0);
-        var writing = () => file.Write(stream => stream.Write("new"u8));
+        var writing = () => file.Write("new"u8);
         if (!isRefused)
         {
             // A file system that cannot sync at all has lost nothing.

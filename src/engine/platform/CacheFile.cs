@@ -23,7 +23,7 @@ public static class CacheFile
             if (kind != FileFacts.Kind.Absent) File.Delete(path);
             return false;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        catch (Exception error) when (FileFacts.IsDiskFault(error) || error is ArgumentException)
         {
             return false;
         }

@@ -9,10 +9,16 @@ public sealed record Host
     /// <summary>Where preferences and logs are kept; null keeps them in memory.</summary>
     public string? DataFolder { get; init; }
 
-    /// <summary>Why there is no data folder where there should be one, which the player is told; null when nothing is wrong.</summary>
+    /// <summary>
+    /// Why nothing can be saved in the data folder, which the player is told; null when nothing is wrong. The folder is
+    /// still read, so that what is saved there is shown.
+    /// </summary>
     public string? DataFolderTrouble { get; init; }
 
-    /// <summary>Asked before each save: false once another copy may be writing in the data folder, and from then on nothing is saved.</summary>
+    /// <summary>
+    /// Asked before each save and each line of the log: false once another copy may be writing in the data folder, and
+    /// from then on nothing is saved. Throws an <see cref="IOException"/> where it cannot be told at the moment.
+    /// </summary>
     public Func<bool> OwnsDataFolder { get; init; } = () => true;
 
     /// <summary>The mixer that a sound device drains; null plays silently.</summary>

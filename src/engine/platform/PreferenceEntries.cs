@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text.Encodings.Web;
 using System.Text.Json;
 
 namespace Pellmoor.Engine.Platform;
@@ -31,4 +33,24 @@ internal static class PreferenceEntries
         JsonValueKind.Number when value.TryGetSingle(out float real) && float.IsFinite(real) => new KeptAsWritten(value.GetRawText(), real),
         _ => new KeptAsWritten(value.GetRawText()),
     };
+
+    /// <summary>The file's text of the entries, indented, a real always with an exponent.</summary>
+    public static byte[] Write(KeyValuePair<string, object>[] entries)
+    {
+        var text = new MemoryStream();
+        using (var json = new Utf8JsonWriter(text, new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping }))
+        {
+            json.WriteStartObject();
+            foreach (var (key, value) in entries)
+            {
+                json.WritePropertyName(key);
+                if (value is int whole) json.WriteNumberValue(whole);
+                else if (value is float real) json.WriteRawValue(real.ToString("e8", CultureInfo.InvariantCulture));
+                else if (value is KeptAsWritten kept) json.WriteRawValue(kept.Json);
+                else json.WriteStringValue((string)value);
+            }
+            json.WriteEndObject();
+        }
+        return text.ToArray();
+    }
 }

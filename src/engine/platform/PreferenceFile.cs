@@ -1,31 +1,48 @@
-using System.Globalization;
-using System.Text.Encodings.Web;
+using System.Diagnostics;
 using System.Text.Json;
 
 namespace Pellmoor.Engine.Platform;
 
 /// <summary>
-/// preferences.json: one flat object, always replaced whole, so that a kill leaves the old state or the new. A save that
-/// the disk refuses is logged and tried again until one is taken; each new reason is logged, and the count of tries once
-/// a save goes through or the game ends.
+/// preferences.json: one flat object, always replaced whole, so that a kill leaves the old state or the new. Reading
+/// sets aside what is no such object; writing goes on in the background, the newest state first, and a save that the
+/// disk refuses is tried again until one is taken.
 /// </summary>
-internal sealed class PreferenceFile(string folder, Func<bool> ownsFolder)
+internal sealed class PreferenceFile
 {
     const string FileName = "preferences.json";
 
-    readonly string path = Path.Combine(folder, FileName);
-    readonly ReplacedFile file = new(Path.Combine(folder, FileName));
-    Task writing = Task.CompletedTask;
+    /// <summary>
+    /// How long the end of a run waits for the disk: the write under way and one of the newest state, each two syncs, on
+    /// a disk that takes seconds a sync; well inside the 90 s that a desktop waits for a program at log-out.
+    /// </summary>
+    public static readonly TimeSpan ExitPatience = TimeSpan.FromSeconds(25);
+
+    readonly string path;
+    readonly ReplacedFile file;
+    readonly Func<bool>? ownsFolder;
+    readonly NewestWrites<KeyValuePair<string, object>[]> writes;
+    readonly SaveTries tries = new("preferences");
     volatile KeyValuePair<string, object>[]? unsaved;
-    volatile bool mustNotOverwrite;
-    string? failure;
-    int failedTries;
+    volatile bool hasStopped;
+    bool hasSaidInPlace;
+
+    /// <param name="ownsFolder">Asked before each save, as <see cref="Host.OwnsDataFolder"/>; null where nothing may be saved, and the file is only read.</param>
+    public PreferenceFile(string folder, Func<bool>? ownsFolder)
+    {
+        path = Path.Combine(folder, FileName);
+        file = new(path);
+        this.ownsFolder = ownsFolder;
+        writes = new(Write);
+    }
 
     /// <summary>The last changes have not reached the disk, and nothing is being written now.</summary>
-    public bool IsBehind => unsaved is not null && writing.IsCompleted && !mustNotOverwrite;
+    public bool IsBehind => unsaved is not null && !writes.IsBusy && !hasStopped;
 
     /// <summary>Nothing more will be saved in this run.</summary>
-    public bool HasStopped => mustNotOverwrite;
+    public bool HasStopped => hasStopped;
+
+    bool MaySave => ownsFolder is not null && !hasStopped;
 
     /// <summary>
     /// A file that cannot be opened is left as it is and nothing is written over it in this run, since the next start
@@ -35,6 +52,8 @@ internal sealed class PreferenceFile(string folder, Func<bool> ownsFolder)
     public Dictionary<string, object> Read()
     {
         if (!File.Exists(path)) return [];
+        if (Owners.WhyNotThrough(path) is { } refusal)
+            Stop($"The preferences are read, but nothing is saved through them, for {refusal}.");
         // A pipe or a device would hold the start or never end; whatever it is, it is no saved state of ours.
         if (FileFacts.KindOf(path) == FileFacts.Kind.Other)
         {
@@ -47,10 +66,9 @@ internal sealed class PreferenceFile(string folder, Func<bool> ownsFolder)
         {
             text = PreferenceText.Read(path, out size);
         }
-        catch (Exception error) when (IsDiskFault(error))
+        catch (Exception error) when (FileFacts.IsDiskFault(error))
         {
-            mustNotOverwrite = true;
-            Log.Warning("The preferences cannot be opened, so they are left as they are and nothing is saved over them "
+            Stop("The preferences cannot be opened, so they are left as they are and nothing is saved over them "
                 + $"until a start that can open them: {error.Message}");
             return [];
         }
@@ -75,106 +93,101 @@ internal sealed class PreferenceFile(string folder, Func<bool> ownsFolder)
         }
     }
 
-    public void WriteInBackground(KeyValuePair<string, object>[] entries) =>
-        writing = writing.ContinueWith(_ => Write(entries), TaskScheduler.Default);
-
-    /// <summary>Also tries a failed write once more, in case the disk has recovered.</summary>
-    public void WaitForWrites()
+    public void WriteInBackground(KeyValuePair<string, object>[] entries)
     {
-        writing.Wait();
-        if (unsaved is { } entries) Write(entries);
-        if (unsaved is not null && !mustNotOverwrite)
-            Log.Warning($"The last changes to the preferences were never saved; {Tries(failedTries)} failed, the last because: {failure}");
+        if (MaySave) writes.Post(entries);
     }
 
-    static bool IsDiskFault(Exception error) => error is IOException or UnauthorizedAccessException;
+    /// <summary>
+    /// Waits for the writes under way, and tries a failed one once more in case the disk has recovered, but no longer
+    /// than <paramref name="patience"/>: past it the run ends, and the write left under way may or may not land.
+    /// </summary>
+    public void Close(TimeSpan patience)
+    {
+        long start = Stopwatch.GetTimestamp();
+        bool isDone = writes.WaitUntilWritten(patience);
+        if (isDone && unsaved is { } entries && MaySave)
+        {
+            writes.Post(entries);
+            var left = patience - Stopwatch.GetElapsedTime(start);
+            isDone = writes.WaitUntilWritten(left > TimeSpan.Zero ? left : TimeSpan.Zero);
+        }
+        if (!isDone)
+            Log.Warning($"The disk had not taken the preferences {patience.TotalSeconds:0} s after the game began to end, "
+                + "so it ends without them; the last changes may be lost.");
+        else if (unsaved is not null && MaySave) tries.GaveUp();
+    }
 
-    string FreeNameAside() =>
-        Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}").First(name => !File.Exists(name));
+    void Stop(string why)
+    {
+        hasStopped = true;
+        Log.Warning(why);
+    }
 
     void SetAside(string reason)
     {
-        string aside = FreeNameAside();
+        if (ownsFolder is null)
+        {
+            Log.Warning($"The preferences could not be read ({reason}). They are left as they are, for nothing is saved in this run.");
+            return;
+        }
         try
         {
-            File.Move(path, aside);
-            Log.Warning($"The preferences could not be read ({reason}). They are kept as {aside}.");
+            Log.Warning($"The preferences could not be read ({reason}). They are kept as {DamagedCopy.SetAside(path)}.");
         }
-        catch (Exception error) when (IsDiskFault(error))
+        catch (Exception error) when (FileFacts.IsDiskFault(error))
         {
-            mustNotOverwrite = true;
-            Log.Warning($"The preferences could be neither read nor set aside, so nothing will be saved: {error.Message}");
+            Stop($"The preferences could be neither read nor set aside, so nothing will be saved: {error.Message}");
         }
     }
 
     // The entries read are written back at once, so that the next start finds nothing to give up and makes no second copy.
     void KeepCopy(byte[] asRead, string givenUp, Dictionary<string, object> entries)
     {
-        string copy = FreeNameAside();
+        if (!MaySave)
+        {
+            Log.Warning($"The preferences held {givenUp}, which cannot be read as written; the file is left as it was.");
+            return;
+        }
         try
         {
-            using (var file = new FileStream(copy, FileMode.CreateNew, FileAccess.Write)) file.Write(asRead);
-            Log.Warning($"The preferences held {givenUp}, which cannot be read as written. The file as it was is kept as {copy}.");
+            Log.Warning($"The preferences held {givenUp}, which cannot be read as written. The file as it was is kept as "
+                + $"{DamagedCopy.Keep(path, asRead)}.");
             WriteInBackground([.. entries]);
         }
-        catch (Exception error) when (IsDiskFault(error))
+        catch (Exception error) when (FileFacts.IsDiskFault(error))
         {
-            mustNotOverwrite = true;
-            Log.Warning($"The preferences held {givenUp}, which cannot be read as written, and no copy of them can be kept, "
+            Stop($"The preferences held {givenUp}, which cannot be read as written, and no copy of them can be kept, "
                 + $"so nothing will be saved over them: {error.Message}");
         }
     }
 
     void Write(KeyValuePair<string, object>[] entries)
     {
-        if (mustNotOverwrite) return;
+        if (!MaySave) return;
         unsaved = entries;
-        if (!ownsFolder())
-        {
-            mustNotOverwrite = true;
-            Log.Warning("The data folder was deleted or its lock replaced while the game ran, so another copy may be writing "
-                + "there now; nothing more is saved in this run.");
-            return;
-        }
         try
         {
-            file.Write(stream => WriteJson(stream, entries));
+            if (!ownsFolder!())
+            {
+                Stop("The data folder was deleted or its lock replaced while the game ran, so another copy may be writing "
+                    + "there now; nothing more is saved in this run.");
+                return;
+            }
+            file.Write(PreferenceEntries.Write(entries));
         }
-        catch (Exception error) when (IsDiskFault(error))
+        catch (Exception error) when (FileFacts.IsDiskFault(error))
         {
-            Failed(error.Message);
+            tries.Failed(error.Message);
             return;
         }
-        unsaved = null;
-        if (failure is null) return;
-        Log.Warning($"The preferences are saved again, after {Tries(failedTries)} that failed.");
-        (failure, failedTries) = (null, 0);
-    }
-
-    void Failed(string reason)
-    {
-        failedTries++;
-        if (reason == failure) return;
-        Log.Warning(failure is null
-            ? $"The preferences could not be saved, and are tried again until they are: {reason}"
-            : $"The preferences could still not be saved, after {Tries(failedTries - 1)}, now because: {reason}");
-        failure = reason;
-    }
-
-    static string Tries(int count) => count == 1 ? "1 try" : $"{count} tries";
-
-    static void WriteJson(Stream stream, KeyValuePair<string, object>[] entries)
-    {
-        using var json = new Utf8JsonWriter(stream, new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
-        json.WriteStartObject();
-        foreach (var (key, value) in entries)
+        if (file.WasWrittenInPlace && !hasSaidInPlace)
         {
-            json.WritePropertyName(key);
-            if (value is int whole) json.WriteNumberValue(whole);
-            else if (value is float real) json.WriteRawValue(real.ToString("e8", CultureInfo.InvariantCulture));
-            else if (value is KeptAsWritten kept) json.WriteRawValue(kept.Json);
-            else json.WriteStringValue((string)value);
+            hasSaidInPlace = true;
+            Log.Warning($"{path} cannot be replaced whole, for it is bound in place, so it is written in place: "
+                + "the disk confirms each save, but a kill during one can leave it half written.");
         }
-        json.WriteEndObject();
+        unsaved = null;
+        tries.Succeeded();
     }
 }

@@ -17,8 +17,10 @@ public static class Preferences
     /// <summary>What the player is told while changes are not reaching the disk.</summary>
     public const string NotSavedInThisRun = "Changes cannot be saved in this run.", NotSavedYet = "The last changes are not saved yet.";
 
-    static readonly PerRun<PreferenceFile?> file =
-        new(() => Runtime.Host.DataFolder is { } folder ? new(folder, Runtime.Host.OwnsDataFolder) : null);
+    // A folder that cannot be saved in is still read.
+    static readonly PerRun<PreferenceFile?> file = new(() => Runtime.Host.DataFolder is { } folder
+        ? new(folder, Runtime.Host.DataFolderTrouble is null ? Runtime.Host.OwnsDataFolder : null)
+        : null);
     static readonly PerRun<Dictionary<string, object>> entries = new(() => file.Value?.Read() ?? []);
     static readonly PerRun<double?> changedAt = new(() => null);
     static readonly PerRun<double> triedAt = new(() => 0);
@@ -87,7 +89,7 @@ public static class Preferences
     internal static void Close()
     {
         Save();
-        file.Value?.WaitForWrites();
+        file.Value?.Close(PreferenceFile.ExitPatience);
     }
 
     static T Get<T>(string key, T fallback) => entries.Value.GetValueOrDefault(key) switch

@@ -111,11 +111,8 @@ public static class TQPlayerPrefs
     // Each text given up has a copy of its own, but one read again before it is replaced is not kept twice.
     static string KeepDamaged(string key, string text)
     {
-        for (int number = 1; ; number++)
-        {
-            string copy = $"{key}.damaged-{number}";
-            if (!HasKey(copy)) SetString(copy, text);
-            if (GetString(copy) == text) return copy;
-        }
+        string copy = DamagedCopy.NameFor(key, name => !HasKey(name) || GetString(name) == text);
+        if (!HasKey(copy)) SetString(copy, text);
+        return copy;
     }
 }
