@@ -59,24 +59,6 @@ public sealed class DiskFaultTests : IDisposable
         }
     }
 
-    [Fact]
-    public void ACopyWhoseFolderWasDeletedSavesNothingBesideTheCopyStartedSince()
-    {
-        if (!OperatingSystem.IsLinux()) return;
-        string data = folder["Pellmoor"];
-        using var first = FolderLock.Take(data);
-        new HeadlessHost(adjust: host => host with { DataFolder = data, OwnsDataFolder = first.IsStillHeld });
-        Preferences.SetInt("score", 1);
-        Preferences.Close();
-        Directory.Delete(data, recursive: true);
-        using var second = FolderLock.Take(data);
-        Assert.Null(second.Trouble);
-        Preferences.SetInt("score", 2);
-        Preferences.Close();
-        Assert.False(File.Exists(Path.Combine(data, "preferences.json")));
-        Assert.Equal((false, Preferences.NotSavedInThisRun), (first.IsStillHeld(), Preferences.Trouble));
-    }
-
     [Theory]
     [InlineData(0, true)]
     [InlineData(1, true)]

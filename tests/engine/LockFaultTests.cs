@@ -102,6 +102,8 @@ public sealed class LockFaultTests : IDisposable
         using var second = FolderLock.Take(Data);
         Assert.Null(second.Trouble);
         Preferences.SetInt("score", 2);
+        Preferences.Close();
+        Assert.Equal(Preferences.NotSavedInThisRun, Preferences.Trouble);
         Log.Warning("a line for the log");
         Runtime.Stop();
         first.Dispose();
