@@ -15,10 +15,11 @@ public class AimTests : EngineTest
 
     public static TheoryData<string, Event[], int> Cases => new()
     {
-        // A mash costs what a double click costs, and no more. A press still down once the screen has stood lands.
-        { "a mash begun well before the new screen", Clicks(-0.3, MashPresses, MashPace), 15 },
+        // A mash begun on a new screen costs what a double click costs, and no more, while one that goes on past a new
+        // screen, as a match ends, is the hand still hammering at what has gone until it stops.
         { "a mash begun just after the new screen", Clicks(0.02, MashPresses, MashPace), 14 },
         { "a mash begun well after the new screen", Clicks(1, MashPresses, MashPace), 16 },
+        { "a mash that goes on past the new screen", Clicks(-0.3, MashPresses, MashPace), 3 },
 
         // The second click of a double click across a new screen follows its first, at any pace that is one.
         { "a double click across the new screen, 0.08 s apart", Clicks(-0.06, 2, Hold + 0.08), 1 },
@@ -31,9 +32,9 @@ public class AimTests : EngineTest
         { "a key between the clicks of a double click across the new screen", [.. Clicks(-0.06, 2, 0.3), new(0.1, Key: true)], 1 },
         { "a second finger between them", [.. Clicks(-0.06, 2, 0.3), new(0.1, Finger: OtherFinger)], 1 },
 
-        // From the third click on, each press stands on its own.
-        { "a triple click across the new screen", Clicks(-0.06, 3, Hold + 0.15), 2 },
+        // From the third click on, each press of a chain begun on this screen stands on its own.
         { "a triple click just after the new screen", Clicks(0.02, 3, Hold + 0.08), 1 },
+        { "a triple click across the new screen", Clicks(-0.06, 3, Hold + 0.15), 1 },
     };
 
     [Theory, MemberData(nameof(Cases))]

@@ -6,8 +6,10 @@ namespace Pellmoor.Engine.Input;
 /// the second click of a double click on a way out. Such a press waits: it lands if it is still down once the screen has
 /// stood that long, and is dropped if it lifts before. The second click of a double click follows its first however slow
 /// the hand is: it is dropped if its first was dropped, or pressed before the latest new screen. A longer chain of
-/// clicks, such as a mash, costs no more than a double click: from its third click on, each press is judged on its own.
-/// Each finger keeps its own chain, so a key or another finger between two clicks breaks none. Keys are not aimed.
+/// clicks, such as a mash, costs no more than a double click: from its third click on, each press is judged on its own,
+/// unless the chain began before the latest new screen, when the hand is still hammering at what has gone, as at a
+/// match's result. Each finger keeps its own chain, so a key or another finger between two clicks breaks none. Keys are
+/// not aimed.
 /// </summary>
 internal sealed class Aim
 {
@@ -34,13 +36,12 @@ internal sealed class Aim
     public Press Pressed(long source, int clicks)
     {
         int at = chains.FindIndex(chain => chain.Source == source);
-        if (clicks == 2 && at >= 0) return new(Begins: null, Follows: chains[at]);
-        if (clicks > 2 && at >= 0) return new(Begins: null, Follows: null);
+        if (clicks > 1 && at >= 0) return new(chains[at], clicks);
         if (at >= 0) chains.RemoveAt(at);
         else if (chains.Count == RememberedChains) chains.RemoveAt(0);
         var begun = new Chain(source, screens);
         chains.Add(begun);
-        return new(begun, Follows: null);
+        return new(begun, Click: 1);
     }
 
     /// <summary>
@@ -48,13 +49,17 @@ internal sealed class Aim
     /// press first seen in that frame may have come as early as that.
     /// </summary>
     public bool MayLand(Press press, double frameBegan) =>
-        frameBegan - screenCameAt >= Seconds && !(press.Follows is { } chain && (chain.IsLost || chain.Screen != screens));
+        frameBegan - screenCameAt >= Seconds
+        && (press.Click == 1 || (press.Chain.Screen == screens && !(press.Click == 2 && press.Chain.IsLost)));
 
-    /// <summary>A press that waited lifted before it could land: the chain that it began was not aimed here.</summary>
-    public static void Dropped(Press press) => press.Begins?.IsLost = true;
+    /// <summary>A press that waited lifted before it could land: if it began a chain, that chain was not aimed here.</summary>
+    public static void Dropped(Press press)
+    {
+        if (press.Click == 1) press.Chain.IsLost = true;
+    }
 
-    /// <summary>One press: the chain that it begins as a first click, or follows as a second; a later click has neither.</summary>
-    public readonly record struct Press(Chain? Begins, Chain? Follows);
+    /// <summary>One press: the chain of clicks that it begins or goes on, and which click of it this is.</summary>
+    public readonly record struct Press(Chain Chain, int Click);
 
     /// <summary>One finger's chain of clicks: where its first went, and whether that was dropped.</summary>
     public sealed class Chain(long source, int screen)
