@@ -16,7 +16,7 @@ public class AimTests : EngineTest
     public static TheoryData<string, Event[], int> Cases => new()
     {
         // A mash begun on a new screen costs what a double click costs, and no more, while one that goes on past a new
-        // screen, as a match ends, is the hand still hammering at what has gone until it stops.
+        // screen, as a match ends, is the hand still hammering at what has gone.
         { "a mash begun just after the new screen", Clicks(0.02, MashPresses, MashPace), 14 },
         { "a mash begun well after the new screen", Clicks(1, MashPresses, MashPace), 16 },
         { "a mash that goes on past the new screen", Clicks(-0.3, MashPresses, MashPace), 3 },
@@ -32,9 +32,10 @@ public class AimTests : EngineTest
         { "a key between the clicks of a double click across the new screen", [.. Clicks(-0.06, 2, 0.3), new(0.1, Key: true)], 1 },
         { "a second finger between them", [.. Clicks(-0.06, 2, 0.3), new(0.1, Finger: OtherFinger)], 1 },
 
-        // From the third click on, each press of a chain begun on this screen stands on its own.
+        // From the third click on, each press of a chain that was no mash before the new screen stands on its own.
         { "a triple click just after the new screen", Clicks(0.02, 3, Hold + 0.08), 1 },
-        { "a triple click across the new screen", Clicks(-0.06, 3, Hold + 0.15), 1 },
+        { "a triple click across the new screen", Clicks(-0.06, 3, Hold + 0.15), 2 },
+        { "clicks again and again where the last screen's button was", Clicks(-0.06, 5, Hold + 0.35), 4 },
     };
 
     [Theory, MemberData(nameof(Cases))]

@@ -5,16 +5,19 @@ namespace Pellmoor.Engine.Input;
 /// has found a target on it and moved a hand there, so a press that comes then was meant for the screen before, such as
 /// the second click of a double click on a way out. Such a press waits: it lands if it is still down once the screen has
 /// stood that long, and is dropped if it lifts before. The second click of a double click follows its first however slow
-/// the hand is: it is dropped if its first was dropped, or pressed before the latest new screen. A longer chain of
-/// clicks, such as a mash, costs no more than a double click: from its third click on, each press is judged on its own,
-/// unless the chain began before the latest new screen, when the hand is still hammering at what has gone, as at a
-/// match's result. Each finger keeps its own chain, so a key or another finger between two clicks breaks none. Keys are
-/// not aimed.
+/// the hand is: it is dropped if its first was dropped, or pressed before the latest new screen. From its third click on
+/// a chain is a mash, and costs no more than a double click: each press is judged on its own, so that a hand that
+/// clicks again and again where the last screen's button was gets through. But a mash belongs to the screen where it
+/// became one: once another comes in, as a match's result does, its clicks count nothing until the hand stops. Each
+/// finger keeps its own chain, so a key or another finger between two clicks breaks none. Keys are not aimed.
 /// </summary>
 internal sealed class Aim
 {
     /// <summary>How long after a new screen comes in a press cannot yet have been aimed at it.</summary>
     public const float Seconds = 0.25f;
+
+    /// <summary>The click at which a chain becomes a mash.</summary>
+    const int MashClicks = 3;
 
     /// <summary>How many fingers' chains are remembered: a touch screen's fingers are numbered afresh at every touch.</summary>
     const int RememberedChains = 8;
@@ -36,7 +39,12 @@ internal sealed class Aim
     public Press Pressed(long source, int clicks)
     {
         int at = chains.FindIndex(chain => chain.Source == source);
-        if (clicks > 1 && at >= 0) return new(chains[at], clicks);
+        if (clicks > 1 && at >= 0)
+        {
+            var chain = chains[at];
+            if (clicks >= MashClicks) chain.MashScreen ??= screens;
+            return new(chain, clicks);
+        }
         if (at >= 0) chains.RemoveAt(at);
         else if (chains.Count == RememberedChains) chains.RemoveAt(0);
         var begun = new Chain(source, screens);
@@ -50,7 +58,12 @@ internal sealed class Aim
     /// </summary>
     public bool MayLand(Press press, double frameBegan) =>
         frameBegan - screenCameAt >= Seconds
-        && (press.Click == 1 || (press.Chain.Screen == screens && !(press.Click == 2 && press.Chain.IsLost)));
+        && press.Click switch
+        {
+            1 => true,
+            2 => press.Chain.Screen == screens && !press.Chain.IsLost,
+            _ => press.Chain.MashScreen == screens,
+        };
 
     /// <summary>A press that waited lifted before it could land: if it began a chain, that chain was not aimed here.</summary>
     public static void Dropped(Press press)
@@ -61,7 +74,7 @@ internal sealed class Aim
     /// <summary>One press: the chain of clicks that it begins or goes on, and which click of it this is.</summary>
     public readonly record struct Press(Chain Chain, int Click);
 
-    /// <summary>One finger's chain of clicks: where its first went, and whether that was dropped.</summary>
+    /// <summary>One finger's chain of clicks: where its first went, whether that was dropped, and where it became a mash.</summary>
     public sealed class Chain(long source, int screen)
     {
         public readonly long Source = source;
@@ -70,5 +83,8 @@ internal sealed class Aim
         public readonly int Screen = screen;
 
         public bool IsLost;
+
+        /// <summary>The count of new screens when the third click pressed.</summary>
+        public int? MashScreen;
     }
 }
